@@ -1,0 +1,3 @@
+global using Rivetmoor.Engine;
+global using Rivetmoor.Playtesting;
+global using Xunit;

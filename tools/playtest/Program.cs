@@ -1,0 +1,6 @@
+namespace Rivetmoor.Playtesting;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
