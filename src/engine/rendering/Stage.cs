@@ -1,0 +1,30 @@
+namespace Rivetmoor.Engine.Rendering;
+
+/// <summary>All that a camera can see and the light it is seen in. Running components list themselves here.</summary>
+public sealed class Stage
+{
+    private static readonly PerHost<Stage> _current = new(() => new Stage());
+
+    /// <summary>The stage of the current host's scenes.</summary>
+    public static Stage Current => _current.Value;
+
+    public List<Camera> Cameras { get; } = [];
+
+    public List<MeshRenderer> Renderers { get; } = [];
+
+    public List<Lamp> Lamps { get; } = [];
+
+    /// <summary>The last one is in force.</summary>
+    public List<SceneLighting> Lightings { get; } = [];
+
+    /// <summary>A stage of its own for a tree that is in no scene.</summary>
+    public static Stage Of(Node tree)
+    {
+        var stage = new Stage();
+        stage.Cameras.AddRange(tree.AllBelow<Camera>());
+        stage.Renderers.AddRange(tree.AllBelow<MeshRenderer>().Where(static renderer => renderer.Enabled));
+        stage.Lamps.AddRange(tree.AllBelow<Lamp>());
+        stage.Lightings.AddRange(tree.AllBelow<SceneLighting>());
+        return stage;
+    }
+}
