@@ -1,0 +1,7 @@
+namespace Rivetmoor.Backend;
+
+/// <summary>Lets the player rate the game.</summary>
+public interface IStoreReview
+{
+    void RequestReview();
+}

@@ -1,0 +1,39 @@
+namespace Rivetmoor;
+
+/// <summary>An asset by name that is loaded once, however many callers ask for it meanwhile.</summary>
+public sealed class SmartAssetReference(string assetId = "")
+{
+    private List<Action<object?>>? _waiting;
+    private bool _isLoaded;
+
+    public string AssetId => assetId;
+
+    /// <summary>Null until the load has completed, and when it has failed.</summary>
+    public object? Asset { get; private set; }
+
+    /// <summary>Hands the asset over, at once when it is loaded. The callback gets null when it is not a <typeparamref name="T"/>.</summary>
+    public void GetAsync<T>(Action<T?>? onLoaded = null)
+        where T : class
+    {
+        if (_isLoaded)
+        {
+            onLoaded?.Invoke(Asset as T);
+            return;
+        }
+
+        if (_waiting is null)
+        {
+            _waiting = [];
+            Assets.LoadAsync<object>(assetId, Serve);
+        }
+
+        _waiting.Add(asset => onLoaded?.Invoke(asset as T));
+    }
+
+    private void Serve(object? asset)
+    {
+        (Asset, _isLoaded) = (asset, true);
+        _waiting?.ForEach(caller => Log.Guard(() => caller(asset)));
+        _waiting = null;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Rivetmoor.Services;
+
+/// <summary>The progress bus: features report what the player did, and whoever counts it listens.</summary>
+public sealed class ProgressService : SingletonService<ProgressService>
+{
+    public Action<NotifyEventArgs>? onNotify;
+
+    public static void Notify(ProgressType progressType, int value, object? subject = null) =>
+        Instance.onNotify?.Invoke(new NotifyEventArgs(progressType, value, subject));
+
+    /// <summary>Reports each rise of the value, or with <paramref name="increaseOrDecreasee"/> false each fall.</summary>
+    public static IDisposable MonitorProperty(Observable<int> property, ProgressType progressType, bool increaseOrDecreasee) =>
+        property.Pairwise()
+            .Select(change => increaseOrDecreasee ? change.Current - change.Previous : change.Previous - change.Current)
+            .Where(static amount => amount > 0)
+            .Subscribe(amount => Notify(progressType, amount));
+}
