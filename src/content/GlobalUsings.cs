@@ -1,1 +1,4 @@
+global using Rivetmoor.Backend;
 global using Rivetmoor.Engine;
+global using Rivetmoor.Localization;
+global using Rivetmoor.Services;
