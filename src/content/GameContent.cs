@@ -8,6 +8,7 @@ public static class GameContent
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
+        GameTemplates.AddTo(catalog);
         return catalog;
     }
 }

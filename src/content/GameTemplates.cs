@@ -1,0 +1,17 @@
+namespace Rivetmoor.Content;
+
+/// <summary>The game's templates: every file in the templates folder, and those that features make or complete in code.</summary>
+public static class GameTemplates
+{
+    private static readonly Lazy<TemplateFile[]> _files = new(() =>
+        [.. GameContent.Files.In("templates").Select(path => new TemplateFile(path, GameContent.Files.ReadText(path)))]);
+
+    public static void AddTo(AssetCatalog catalog) =>
+        catalog.AddTemplate(ModelManager.PrefabPath, () => new Node(nameof(ModelManager)).With(Load()));
+
+    private static ModelManager Load()
+    {
+        var templates = new TemplateLoader(_files.Value);
+        return templates.Load();
+    }
+}
