@@ -35,7 +35,8 @@ public sealed class AudioSourceTests
         Assert.Equal(0.3f, listener.Level(), 0.001f);
         Assert.Equal(0.2f, listener.Level(), 0.001f);
 
-        source.PlayOneShot(Listener.Steady(1f, 10f), volume: 5f);
+        source.PlayOneShot(Listener.Steady(1f, 10f));
+        source.PlayOneShot(Listener.Steady(1f, 10f));
         Assert.InRange(listener.Hear(0.2f).Max(), 0.9f, 0.98f);
 
         source.Node.Destroy();
