@@ -9,6 +9,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         GameTemplates.AddTo(catalog);
+        SoundContent.AddTo(catalog);
         return catalog;
     }
 }
