@@ -32,7 +32,7 @@ internal static class WorkshopSounds
             .Add(Rasp(1100f, seed: 1), 1f)
             .Add(Rasp(2500f, seed: 2), 0.6f, pan: -0.5f)
             .Add(Rasp(3100f, seed: 3), 0.5f, pan: 0.5f)
-            .ScaleToLoudness(-24f);
+            .ScaleToLoudness(-27f);
 
         static float Motor(float time)
         {
@@ -59,7 +59,7 @@ internal static class WorkshopSounds
             at += seconds + 0.05f;
         }
 
-        tape.InRoom(0.5f, 0.3f).ScaleToPeak(0.24f);
+        tape.InRoom(0.5f, 0.3f).ScaleToPeak(0.19f);
     }
 
     private static void Ratchet(Tape tape, float at, float fromHertz, float toHertz)
@@ -69,8 +69,8 @@ internal static class WorkshopSounds
         {
             float hertz = float.Lerp(fromHertz, toHertz, tooth / (float)Teeth);
             float time = at + (tooth * 0.036f);
-            tape.Add(Ring(0.08f, hertz, (0.45f, 0.6f, 0.008f), (1f, 1f, 0.006f), (2.3f, 0.4f, 0.004f)), 0.35f, time, pan: 0.2f)
-                .Add(Burst(2800f, 0.004f, (ulong)tooth), 0.7f, time);
+            tape.Add(Ring(0.08f, hertz, (0.45f, 0.6f, 0.008f), (1f, 1f, 0.006f), (2.3f, 0.4f, 0.004f)), 0.6f, time, pan: 0.2f)
+                .Add(Burst(2800f, 0.004f, (ulong)tooth).LowPass(6000f), 1f, time);
         }
     }
 

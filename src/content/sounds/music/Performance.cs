@@ -10,8 +10,8 @@ internal sealed class Performance(Piece piece, Tape tape)
     private static readonly Dictionary<char, (float[] Wave, float Gain, float Pan)> _drums = new()
     {
         ['k'] = (Wave.Thump(110f, 52f, 0.07f), 0.6f, 0f),
-        ['b'] = (Wave.Burst(2200f, 0.06f, seed: 1).LowPass(5000f).Fade(0.006f, 0f), 0.5f, -0.2f),
-        ['s'] = (Wave.Burst(6000f, 0.025f, seed: 2).LowPass(8000f).Fade(0.01f, 0f), 0.22f, 0.45f),
+        ['b'] = (Wave.Burst(2200f, 0.06f, seed: 1).LowPass(5000f).Fade(0.006f, 0f), 0.7f, -0.2f),
+        ['s'] = (Wave.Burst(6000f, 0.025f, seed: 2).LowPass(8000f).Fade(0.01f, 0f), 0.36f, 0.45f),
     };
 
     private readonly Seat _lead = new(piece.Lead, 0.62f, 0.15f);
