@@ -1,5 +1,6 @@
 using Rivetmoor.Content;
 using Rivetmoor.Engine.Audio;
+using static Rivetmoor.Tests.Listener;
 
 namespace Rivetmoor.Tests;
 
@@ -29,7 +30,7 @@ public sealed class SoundContentTests : IDisposable
 
         Assert.Equal(3, tracks.Length);
         Assert.All(tracks, name => Assert.True(Assets.Load<AudioClip>(name).Seconds >= 60f));
-        float[] loudness = [.. tracks.Select(name => Decibels.FromGain(RootMeanSquare(Samples(name))))];
+        float[] loudness = [.. tracks.Select(name => Loudness(Samples(name)))];
         Assert.InRange(loudness.Max() - loudness.Min(), 0f, 1f);
     }
 
@@ -48,6 +49,4 @@ public sealed class SoundContentTests : IDisposable
 
     private static float[] Samples(string name) =>
         Array.ConvertAll(Assets.Load<AudioClip>(name).Samples.Result, sample => sample / (float)short.MaxValue);
-
-    private static float RootMeanSquare(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

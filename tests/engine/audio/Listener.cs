@@ -17,9 +17,15 @@ internal sealed class Listener
             Array.Fill(left, level);
             Array.Fill(right, level);
         });
-        clip.Samples.Wait();
+        Prepare(clip);
         return clip;
     }
+
+    public static void Prepare(AudioClip clip) => clip.Samples.Wait();
+
+    public static float RootMeanSquare(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    public static float Loudness(float[] samples) => Decibels.FromGain(RootMeanSquare(samples));
 
     /// <summary>The left channel of the next stretch.</summary>
     public float[] Hear(float seconds)
