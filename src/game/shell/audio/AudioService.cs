@@ -1,5 +1,6 @@
 using Rivetmoor.Audio;
 using Rivetmoor.Engine.Audio;
+using Rivetmoor.Engine.UI;
 
 namespace Rivetmoor;
 
@@ -126,6 +127,7 @@ public sealed class AudioService : SingletonService<AudioService>
         base.OnAwake();
         musicMuted = Preferences.GetInt(MusicMutedKey) != 0;
         soundMuted = Preferences.GetInt(SoundMutedKey) != 0;
+        Button.AnyPressed.Subscribe(_ => Sound.ButtonTick.Play()).AddTo(this);
         if (musicMuted)
         {
             audioSource.Stop();

@@ -1,4 +1,6 @@
 using Rivetmoor.Content;
+using Rivetmoor.Controllers;
+using Rivetmoor.Engine.UI;
 
 namespace Rivetmoor.Tests;
 
@@ -82,6 +84,23 @@ public sealed class AudioServiceTests : IDisposable
         Service.PlayMusic();
         PlayEveryEffect();
         AssertHeard(0f);
+    }
+
+    [Fact]
+    public void TheTogglesShowAndChangeTheSwitchesAndAPressTicksOnceSoundIsOn()
+    {
+        Service.MuteSound(true);
+        var (music, sound) = (_host.Add(new Toggle()), _host.Add(new Toggle()));
+        music.Node.Add<MusicController>();
+        sound.Node.Add<SoundController>();
+        _host.Step();
+        Assert.Equal((true, false), (music.IsOn, sound.IsOn));
+
+        music.Press();
+        AssertHeard(0f);
+        sound.Press();
+        AssertHeard(Effect);
+        Assert.Equal((true, false), (Service.musicMuted, Service.soundMuted));
     }
 
     private void PlayEveryEffect()
