@@ -46,7 +46,10 @@ internal static class InterfaceSounds
         tape.InRoom(1.4f, 0.6f).ScaleToPeak(0.4f);
     }
 
-    private static float[] Bell(string note) => Ring(
-        1.3f, Notation.Hertz(Notation.Pitch(note)), (1f, 1f, 0.3f), (1.004f, 0.3f, 0.35f), (2f, 0.25f, 0.16f), (2.76f, 0.12f, 0.07f))
-        .Fade(0.002f, 0.5f);
+    private static float[] Bell(string note)
+    {
+        float hertz = Notation.Hertz(Notation.Pitch(note));
+        return Ring(1.3f, hertz, (1f, 1f, 0.3f), (1.004f, 0.3f, 0.35f), (2f, 0.25f, 0.16f), (2.76f, 0.12f, 0.07f))
+            .Fade(0.002f, 0.5f);
+    }
 }

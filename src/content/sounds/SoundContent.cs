@@ -61,8 +61,10 @@ public static class SoundContent
         });
     }
 
-    private static List<SmartAssetReference> AllNamed(string prefix) =>
-        [.. _clips.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).Select(name => new SmartAssetReference(name))];
+    private static List<SmartAssetReference> AllNamed(string prefix) => _clips.Keys
+        .Where(name => name.StartsWith(prefix, StringComparison.Ordinal))
+        .Select(name => new SmartAssetReference(name))
+        .ToList();
 
     private static AudioClip Track(Piece piece) => Clip(piece.Seconds, tape => new Performance(piece, tape).Record());
 

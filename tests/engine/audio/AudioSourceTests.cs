@@ -10,7 +10,8 @@ public sealed class AudioSourceTests
         using var host = new TestHost();
         var listener = new Listener();
         var mixer = new AudioMixer();
-        var source = host.Add(new AudioSource { Clip = Listener.Steady(0.5f, 0.03f), Loop = true, Group = mixer.AddGroup("Hum") });
+        var clip = Listener.Steady(0.5f, 0.03f);
+        var source = host.Add(new AudioSource { Clip = clip, Loop = true, Group = mixer.AddGroup("Hum") });
         List<float> heard = [0f];
 
         Action[] changes = [source.Play, () => mixer.SetDecibels("Hum", -20f), () => mixer.SetDecibels("Hum", 0f), source.Stop];

@@ -42,7 +42,10 @@ internal static class Pieces
             "B4:2 E5:3 F#5 | G5:4 E5:2 | D5:3 G5 B5:2 | A5:4 -:2 | G5:3 E5 C5:2 | D5:3 B4 G4:2 | A4:2 D5:3 A4 | G4:5 -");
         var climb = new Section(
             "C | D | Bm7 | Em | Am7 | D | Cmaj7 | D",
-            "E5:2 G5:2 E5 G5 | A5:4 F#5:2 | D5:2 F#5:2 A5:2 | G5:3 F#5 E5 - | C5:2 E5:2 G5:2 | F#5:3 E5 D5:2 | E5:4 G5:2 | F#5:5 -");
+            """
+            E5:2 G5:2 E5 G5 | A5:4 F#5:2 | D5:2 F#5:2 A5:2 | G5:3 F#5 E5 - |
+            C5:2 E5:2 G5:2 | F#5:3 E5 D5:2 | E5:4 G5:2 | F#5:5 -
+            """);
         return new Piece
         {
             BeatsPerMinute = 96f,

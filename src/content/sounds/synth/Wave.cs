@@ -91,7 +91,8 @@ internal static class Wave
 
     public static float[] LowPass(this float[] wave, float hertz) => wave.Filter(hertz, 0.7f, keepBand: false);
 
-    public static float[] BandPass(this float[] wave, float hertz, float sharpness) => wave.Filter(hertz, sharpness, keepBand: true);
+    public static float[] BandPass(this float[] wave, float hertz, float sharpness) =>
+        wave.Filter(hertz, sharpness, keepBand: true);
 
     /// <summary>A two-pole state-variable filter.</summary>
     private static float[] Filter(this float[] wave, float hertz, float sharpness, bool keepBand)

@@ -21,7 +21,8 @@ public sealed class AudioServiceTests : IDisposable
         SoundContent.AddTo(catalog);
         foreach (string name in catalog.Names.ToList())
         {
-            float level = name.StartsWith("music", StringComparison.Ordinal) ? Music : name == "sounds/Grinder" ? Grinder : Effect;
+            bool isMusic = name.StartsWith("music/", StringComparison.Ordinal);
+            float level = isMusic ? Music : name == "sounds/Grinder" ? Grinder : Effect;
             catalog.Add(name, () => Listener.Steady(level, TrackSeconds));
         }
 
