@@ -1,5 +1,6 @@
 global using Rivetmoor.Backend;
 global using Rivetmoor.Engine;
+global using Rivetmoor.Engine.UI;
 global using Rivetmoor.Localization;
 global using Rivetmoor.Playtesting;
 global using Rivetmoor.Services;

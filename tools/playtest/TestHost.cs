@@ -4,7 +4,7 @@ namespace Rivetmoor.Playtesting;
 /// A windowless host on a scratch data folder, stepped by hand. It holds only what the test puts into it.
 /// Disposing it fails the test if an error was logged that the test did not take with <see cref="TakeError"/>.
 /// </summary>
-public sealed class TestHost : IDisposable
+public sealed class TestHost : IDrivable, IDisposable
 {
     private readonly List<string> _errors = [];
     private HostOptions _options;
@@ -27,6 +27,8 @@ public sealed class TestHost : IDisposable
     public Host Host { get; private set; }
 
     public TestDevice Device { get; } = new();
+
+    TestHost IDrivable.Bench => this;
 
     public DataFolder Data => _options.Data;
 
