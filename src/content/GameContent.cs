@@ -1,3 +1,5 @@
+using Rivetmoor.Content.Materials;
+
 namespace Rivetmoor.Content;
 
 /// <summary>The index of everything authored: each feature adds its assets here, under the names the game asks for.</summary>
@@ -10,6 +12,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         GameTemplates.AddTo(catalog);
         SoundContent.AddTo(catalog);
+        TankMaterials.AddTo(catalog);
         return catalog;
     }
 }
