@@ -6,8 +6,9 @@ public static class GameTemplates
     private static readonly Lazy<TemplateFile[]> _files = new(() =>
         [.. GameContent.Files.In("templates").Select(path => new TemplateFile(path, GameContent.Files.ReadText(path)))]);
 
-    public static void AddTo(AssetCatalog catalog) =>
-        catalog.AddTemplate(ModelManager.PrefabPath, () => new Node(nameof(ModelManager)).With(Load()));
+    public static void AddTo(AssetCatalog catalog) => catalog
+        .AddTemplate(ModelManager.PrefabPath, () => new Node(nameof(ModelManager)).With(Load()))
+        .AddTemplate(Player.PrefabPath, () => new Node(nameof(Player)).With(new Player()));
 
     private static ModelManager Load()
     {

@@ -1,4 +1,5 @@
 global using Rivetmoor.Backend;
+global using Rivetmoor.Data;
 global using Rivetmoor.Engine;
 global using Rivetmoor.Engine.UI;
 global using Rivetmoor.Localization;

@@ -1,0 +1,11 @@
+using Rivetmoor.Materials;
+
+namespace Rivetmoor.Data;
+
+/// <summary>A paint that is one colour texture per paint slot.</summary>
+public sealed class BasicPaint : Painting
+{
+    public Dictionary<PaintingTarget, SmartAssetReference> albedoMapsSAR = [];
+
+    public override List<SmartAssetReference> GetAssets() => [.. albedoMapsSAR.Values];
+}

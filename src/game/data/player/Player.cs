@@ -1,0 +1,94 @@
+using Rivetmoor.DataStorage;
+
+namespace Rivetmoor;
+
+/// <summary>The view over the player record: it loads and saves it, and offers the values derived from it.</summary>
+public sealed partial class Player : SingletonView<Player, Data.Player>
+{
+    private const int PremiumChainLevel = 5;
+    private const int TutorialEndLevel = 10;
+
+    public string dataIdentifier = "Player";
+    public IDataStorage DataStorage = null!;
+
+    /// <summary>The cloud store writes the record only once this is set.</summary>
+    public bool flushSave;
+
+    /// <summary>Raised when the loaded or new record is in place.</summary>
+    public Action? afterPlayerLoaded;
+
+    private readonly Property<Data.Player?> _record = new();
+
+    /// <summary>The record once there is one, and each that replaces it at a reset. Whoever watches the record starts here.</summary>
+    public Observable<Data.Player> Records => _record.WhereNotNull();
+
+    /// <summary>One value of the record, whichever record that is: <c>Follow(record => record.cash)</c>.</summary>
+    public Observable<T> Follow<T>(Func<Data.Player, Observable<T>> select) => Records.Select(select).Switch();
+
+    public override void Bind(Data.Player? model)
+    {
+        base.Bind(model);
+        _record.Value = model;
+    }
+
+    public void Load() => DataStorage.Provide(dataIdentifier, loaded => AfterCloudLoad(loaded as Data.Player), Data.Player.CreateNew());
+
+    public void Save()
+    {
+        flushSave = true;
+        if (HasModel)
+        {
+            DataStorage.Store(dataIdentifier, Model);
+        }
+    }
+
+    /// <summary>Starts the player over with a new record, and saves it over the old one.</summary>
+    public void ResetRecord()
+    {
+        Model = Data.Player.CreateNew();
+        Save();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+        {
+            Save();
+        }
+    }
+
+    protected override void OnQuit() => Save();
+
+    /// <summary>The first chain of the tutorial cannot be resumed, so a record left before its end is not worth keeping.</summary>
+    private static bool IsResumable(Data.Player record) =>
+        record.tutorialStatus.Value is not (TutorialStatus.None or TutorialStatus.FirstTankSold or TutorialStatus.InitialChainStarted);
+
+    private void AfterCloudLoad(Data.Player? loaded)
+    {
+        if (loaded is not null && IsResumable(loaded))
+        {
+            loaded.PadAdCounters();
+            Model = loaded;
+            MigrateTutorialStatus();
+        }
+        else
+        {
+            ResetRecord();
+        }
+
+        Log.Guard(afterPlayerLoaded);
+    }
+
+    private void MigrateTutorialStatus()
+    {
+        if (Model.tutorialStatus.Value == TutorialStatus.FinishedOld)
+        {
+            Model.tutorialStatus.Value = Level.Value switch
+            {
+                < PremiumChainLevel => TutorialStatus.InitialChainDone,
+                < TutorialEndLevel => TutorialStatus.PremiumChainDone,
+                _ => TutorialStatus.Finished,
+            };
+        }
+    }
+}
