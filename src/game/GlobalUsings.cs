@@ -1,7 +1,9 @@
 global using Rivetmoor.Backend;
 global using Rivetmoor.Data;
-global using Rivetmoor.Engine;
+global using Rivetmoor.Engine.Physics;
+global using Rivetmoor.Engine.Rendering;
 global using Rivetmoor.Engine.UI;
+global using Rivetmoor.Engine;
 global using Rivetmoor.Localization;
 global using Rivetmoor.Managers;
 global using Rivetmoor.Services;

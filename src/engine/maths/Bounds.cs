@@ -25,6 +25,16 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the ray meets the box, and how far along it goes in (negative from inside) and comes out.</summary>
+    public bool Cross(Ray ray, out float entry, out float exit)
+    {
+        var (toMin, toMax) = ((Min - ray.Origin) / ray.Direction, (Max - ray.Origin) / ray.Direction);
+        var (near, far) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
+        entry = float.MaxNumber(near.X, float.MaxNumber(near.Y, near.Z));
+        exit = float.MinNumber(far.X, float.MinNumber(far.Y, far.Z));
+        return !IsEmpty && entry <= exit && exit >= 0f;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after the transform.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
