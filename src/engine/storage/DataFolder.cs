@@ -7,6 +7,14 @@ public sealed class DataFolder(string root)
 {
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
+    /// <summary>Whether an id can be one step of a path: nothing but letters, digits, "-" and "_".</summary>
+    public static bool IsPlainName(string? name) =>
+        !string.IsNullOrEmpty(name) && name.All(static letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+
+    /// <summary>The id itself. One that could lead out of its folder is refused.</summary>
+    public static string PlainName(string name) =>
+        IsPlainName(name) ? name : throw new ArgumentException($"'{name}' cannot name a file.", nameof(name));
+
     /// <summary>The full path of a file in the folder. A path that would leave the folder is refused.</summary>
     public string PathOf(string file)
     {

@@ -1,0 +1,47 @@
+namespace Rivetmoor.Backend;
+
+/// <summary>Keeps each record as <c>users/&lt;user id&gt;/&lt;id&gt;.json</c>, with its last good copy beside it.</summary>
+public sealed class LocalRecordStore(DataFolder folder) : IRecordStore
+{
+    internal const string UsersFolder = "users";
+
+    private const string GoodCopy = ".last-good";
+
+    /// <exception cref="ArgumentException">A part of the key is not a plain name.</exception>
+    public static string FileOf(RecordKey key, string suffix = "") =>
+        $"{UsersFolder}/{DataFolder.PlainName(key.UserId)}/{DataFolder.PlainName(key.Id)}{suffix}.json";
+
+    // The copy also stands in for a record that has gone missing, as after a crash in the middle of a recovery.
+    public void Read(RecordKey key, Action<Outcome<string?>> done) =>
+        Reply.AfterDisk(() => folder.ReadText(FileOf(key)) ?? TakeGoodCopy(key), done);
+
+    public void Write(RecordKey key, string json, Action<Outcome<Unit>> done) => Reply.AfterDisk(
+        () =>
+        {
+            folder.WriteText(FileOf(key), json);
+            folder.WriteText(FileOf(key, GoodCopy), json);
+        },
+        done);
+
+    public void Recover(RecordKey key, Action<Outcome<string?>> done) => Reply.AfterDisk(
+        () =>
+        {
+            string unusedName = Enumerable.Range(1, int.MaxValue - 1)
+                .Select(number => FileOf(key, $".damaged-{number}"))
+                .First(name => !folder.Exists(name));
+            File.Move(folder.PathOf(FileOf(key)), folder.PathOf(unusedName));
+            return TakeGoodCopy(key);
+        },
+        done);
+
+    /// <summary>Moves the copy into the record's place, so that it is put aside in turn should it be damaged too.</summary>
+    private string? TakeGoodCopy(RecordKey key)
+    {
+        if (folder.Exists(FileOf(key, GoodCopy)))
+        {
+            File.Move(folder.PathOf(FileOf(key, GoodCopy)), folder.PathOf(FileOf(key)));
+        }
+
+        return folder.ReadText(FileOf(key));
+    }
+}
