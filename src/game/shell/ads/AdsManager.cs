@@ -6,7 +6,7 @@ public sealed class AdsManager
     private static readonly PerHost<AdsManager> _instance = new(() => new AdsManager(Host.Current.Get<IAdNetwork>()));
 
     private readonly IAdNetwork _network;
-    private readonly Dictionary<AdType, ReactiveProperty<int>> _adsCount = new()
+    private readonly Dictionary<AdType, Property<int>> _adsCount = new()
     {
         [AdType.Banner] = new(),
         [AdType.Interstitial] = new(),
@@ -145,7 +145,7 @@ public sealed class AdsManager
     /// <summary>The game shows no banner, so the request is only counted.</summary>
     public void HideBanner(bool force = false) => HideBannerCounter++;
 
-    private ReactiveProperty<int> CountOf(AdType type) =>
+    private Property<int> CountOf(AdType type) =>
         _adsCount.GetValueOrDefault(type) ?? throw new ArgumentException("Wrong AdType!");
 
     private void ProcessAdCallback(AdType type, bool status)

@@ -3,7 +3,7 @@ namespace Rivetmoor.Localization;
 /// <summary>A translation key, as models and components carry it.</summary>
 public sealed class LocalizedText(string key = "")
 {
-    public readonly ReactiveProperty<string> key = new(key);
+    public readonly Property<string> key = new(key);
 
     public string Get() => TranslationManager.Translate(key.Value);
 

@@ -14,14 +14,14 @@ public sealed class TranslationManager : Singleton<TranslationManager>
     // Misspelled in every preferences file there is.
     private const string PreferenceKey = "langauge";
 
-    private readonly ReactiveProperty<string> _languageInUse = new("");
+    private readonly Property<string> _languageInUse = new("");
     private Dictionary<string, string> _DefaultLanguageData = [];
     private Dictionary<string, string> _FinalLanguageData = [];
 
     /// <summary>The language the game started in.</summary>
     public string languageToUse { get; private set; } = DefaultLangage;
 
-    public ReadOnlyReactiveProperty<string> languageInUse => _languageInUse;
+    public ReadOnlyProperty<string> languageInUse => _languageInUse;
 
     public IReadOnlyDictionary<string, string> TranslationData => _FinalLanguageData;
 

@@ -23,7 +23,7 @@ public sealed class FPSMonitor
     private float _frames;
     private float _seconds;
 
-    public ReactiveProperty<FPSState> CurrentState { get; } = new(FPSState.Stable);
+    public Property<FPSState> CurrentState { get; } = new(FPSState.Stable);
 
     public static void Initialize() => Display.TargetFrameRate = TargetFrameRate;
 

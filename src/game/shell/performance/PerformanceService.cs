@@ -5,9 +5,9 @@ namespace Rivetmoor.PerformanceController;
 /// <summary>Owns the quality level and the texture the 3D cameras draw into, and fits the level to the frame rate.</summary>
 public sealed class PerformanceService : SingletonService<PerformanceService>
 {
-    public readonly ReactiveProperty<RenderTexture?> MainRenderTexture = new();
-    public readonly ReactiveProperty<QualitySettings> QualityLevel = new(QualitySettings.Low);
-    public readonly ReactiveProperty<bool> AutoQualityLevel = new(true);
+    public readonly Property<RenderTexture?> MainRenderTexture = new();
+    public readonly Property<QualitySettings> QualityLevel = new(QualitySettings.Low);
+    public readonly Property<bool> AutoQualityLevel = new(true);
 
     private const string LevelKey = "QualityLevel";
     private const string AutoKey = "AutoQualityLevel";
@@ -18,7 +18,7 @@ public sealed class PerformanceService : SingletonService<PerformanceService>
     private QualitySettings _ceiling = QualitySettings.High;
     private bool _hasGivenUp;
 
-    public ReadOnlyReactiveProperty<FPSState> CurrentState => _fpsMonitor.CurrentState;
+    public ReadOnlyProperty<FPSState> CurrentState => _fpsMonitor.CurrentState;
 
     protected override void OnAwake()
     {
