@@ -1,0 +1,41 @@
+using Rivetmoor.Content.Battle;
+using Rivetmoor.Content.UI;
+using Rivetmoor.Content.Workshop;
+using Rivetmoor.PerformanceController;
+
+namespace Rivetmoor.Content.Shell;
+
+/// <summary>The scene that brings the singletons, which outlive it. The services start in the order they stand here.</summary>
+public static class MainScene
+{
+    public const string Name = "Main";
+
+    public static SceneDefinition Definition { get; } = new(() => new Node(
+        Name,
+        Holding(new TranslationManager()),
+        Holding(new Initializer
+        {
+            workshopScene = WorkshopScene.Name,
+            renovationScene = RenovationScene.Name,
+            battleScene = BattleScene.Name,
+            uiScene = InterfaceScene.Name,
+        }),
+        Holding(new LoadManager()),
+        Holding(new PerformanceService()),
+        Holding(new FrameRateManager()),
+        Holding(new TimeService()),
+        Holding(new AuthorizationService()),
+        SoundContent.Service(),
+        Holding(new ProgressService()),
+        Holding(new InterstitialService()),
+        Holding(new NotificationService
+        {
+            msgTankDelivered = new("Notification.TANK_DELIVERED"),
+            msgOffline1 = new("Notification.OFFLINE_1"),
+            msgOffline7 = new("Notification.OFFLINE_7"),
+            msgOffline14 = new("Notification.OFFLINE_14"),
+        })));
+
+    /// <summary>Each singleton needs a node of its own, which it takes along when the scene goes.</summary>
+    private static Node Holding(Component singleton) => new Node(singleton.GetType().Name).With(singleton);
+}
