@@ -1,4 +1,8 @@
+using Rivetmoor.Content.Battle;
 using Rivetmoor.Content.Materials;
+using Rivetmoor.Content.Shell;
+using Rivetmoor.Content.UI;
+using Rivetmoor.Content.Workshop;
 
 namespace Rivetmoor.Content;
 
@@ -11,6 +15,11 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         GameTemplates.AddTo(catalog);
+        ShellContent.AddTo(catalog);
+        InterfaceScene.AddTo(catalog);
+        WorkshopScene.AddTo(catalog);
+        RenovationScene.AddTo(catalog);
+        BattleScene.AddTo(catalog);
         SoundContent.AddTo(catalog);
         TankMaterials.AddTo(catalog);
         return catalog;

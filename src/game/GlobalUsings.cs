@@ -1,5 +1,6 @@
 global using Rivetmoor.Backend;
 global using Rivetmoor.Data;
+global using Rivetmoor.DataStorage;
 global using Rivetmoor.Engine.Physics;
 global using Rivetmoor.Engine.Rendering;
 global using Rivetmoor.Engine.UI;

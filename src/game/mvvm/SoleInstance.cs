@@ -7,7 +7,10 @@ internal static class SoleInstance<T>
     private static readonly PerHost<T?> _instance = new();
 
     /// <summary>The stored instance, else one in the loaded scenes, else a copy of the template of that name.</summary>
-    public static T Get(string templateName)
+    public static T Get(string templateName) => Get(templateName, Make);
+
+    /// <summary>The stored instance, else one in the loaded scenes, else the one that <paramref name="make"/> gives that name.</summary>
+    public static T Get(string name, Func<string, T> make)
     {
         // While the game is taken apart at its end, the last instance serves whoever still asks.
         if (_instance.Value is { } stored && (!stored.IsDestroyed || Scenes.Persistent.Root.IsDestroyed))
@@ -15,7 +18,7 @@ internal static class SoleInstance<T>
             return stored;
         }
 
-        return _instance.Value = Scenes.Find<T>() ?? Make(templateName);
+        return _instance.Value = Scenes.Find<T>() ?? make(name);
     }
 
     /// <summary>Makes the component the instance. When there is one already, destroys its object and returns false.</summary>

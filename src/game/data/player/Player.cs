@@ -9,7 +9,7 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
     private const int TutorialEndLevel = 10;
 
     public string dataIdentifier = "Player";
-    public IDataStorage DataStorage = null!;
+    public IDataStorage DataStorage = new CloudDataStorage();
 
     /// <summary>The cloud store writes the record only once this is set.</summary>
     public bool flushSave;
@@ -18,6 +18,21 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
     public Action? afterPlayerLoaded;
 
     private readonly Property<Data.Player?> _record = new();
+
+    /// <summary>The signed-in user's id. Without one nothing could be saved, so the game is asked to quit.</summary>
+    public string? playerIdentifier
+    {
+        get
+        {
+            var user = AuthorizationService.Instance.CurrentUser;
+            if (user is null)
+            {
+                Host.Current.RequestQuit();
+            }
+
+            return user?.UserId;
+        }
+    }
 
     /// <summary>The record once there is one, and each that replaces it at a reset. Whoever watches the record starts here.</summary>
     public Observable<Data.Player> Records => _record.WhereNotNull();
@@ -54,6 +69,7 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         if (!focused)
         {
             Save();
+            NotificationService.Instance.Reschedule();
         }
     }
 
@@ -74,6 +90,11 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         else
         {
             ResetRecord();
+        }
+
+        if (HasNoAdsOrVipOrStarterPack)
+        {
+            AdsManager.Instance.HideBanner(force: true);
         }
 
         Log.Guard(afterPlayerLoaded);

@@ -29,7 +29,7 @@ public sealed class NotificationService : SingletonService<NotificationService>
         var now = _timeProvider.ProvideNow();
         foreach (var order in Player.Instance.AllScoutings)
         {
-            if (order.status.Value == Data.ScoutingStatus.Completed && order.claimTime.Value > now)
+            if (order.status.Value == ScoutingStatus.Completed && order.claimTime.Value > now)
             {
                 AddNotofication(order.claimTime.Value - now, msgTankDelivered);
             }

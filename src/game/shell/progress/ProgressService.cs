@@ -14,4 +14,13 @@ public sealed class ProgressService : SingletonService<ProgressService>
             .Select(change => increaseOrDecreasee ? change.Current - change.Previous : change.Previous - change.Current)
             .Where(static amount => amount > 0)
             .Subscribe(amount => Notify(progressType, amount));
+
+    protected override void OnServiceStart()
+    {
+        var watches = new SerialDisposable().AddTo(this);
+        Player.Instance.Records.Subscribe(record => watches.Disposable = Disposable.Combine(
+            MonitorProperty(record.cash, ProgressType.GainedMoney, increaseOrDecreasee: true),
+            MonitorProperty(record.fame, ProgressType.GainedFame, increaseOrDecreasee: true),
+            MonitorProperty(record.gold, ProgressType.SpentGold, increaseOrDecreasee: false))).AddTo(this);
+    }
 }
