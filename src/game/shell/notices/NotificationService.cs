@@ -7,13 +7,12 @@ public sealed class NotificationService : SingletonService<NotificationService>
     public LocalizedText msgOffline1 = new();
     public LocalizedText msgOffline7 = new();
     public LocalizedText msgOffline14 = new();
+    public ITimeProvider timeProvider = new LocalTimeProvider();
 
     private const string Title = "Rivetmoor";
     private const int DefaultImportance = 3;
 
     private static readonly NoticeChannel _channel = new("rmq_channel", "Game notifications", "Game notifications", DefaultImportance);
-
-    private readonly ITimeProvider _timeProvider = new LocalTimeProvider();
 
     private static INotifications? Notifications => Host.Current.Find<INotifications>();
 
@@ -26,7 +25,7 @@ public sealed class NotificationService : SingletonService<NotificationService>
             return;
         }
 
-        var now = _timeProvider.ProvideNow();
+        var now = timeProvider.ProvideNow();
         foreach (var order in Player.Instance.AllScoutings)
         {
             if (order.status.Value == ScoutingStatus.Completed && order.claimTime.Value > now)
