@@ -1,1 +1,21 @@
-return 0;
+using Rivetmoor.Content;
+
+namespace Rivetmoor.Desktop;
+
+internal static class Program
+{
+    public static string Version => typeof(Program).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    private static int Main(string[] words) => StartupException.Report(() =>
+    {
+        var options = LaunchOptions.Parse(words);
+        if (options.ShowHelp || options.ShowVersion)
+        {
+            Console.WriteLine(options.ShowHelp ? LaunchOptions.Help : $"{Window.Title} {Version}");
+            return 0;
+        }
+
+        WindowedGame.Run(options, GameContent.CreateCatalog(), GameBoot.Start);
+        return 0;
+    });
+}

@@ -60,6 +60,8 @@ public sealed class Camera : Component
     /// <summary>How far the picture's right and top edges lie from its middle, one metre ahead.</summary>
     private Vector2 Slope => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f) * PixelSize / PixelSize.Y;
 
+    public bool Draws(Node node) => (LayerMask & (1 << node.Layer)) != 0;
+
     public Ray RayThrough(Vector2 pixel)
     {
         var offset = (((pixel - PixelOrigin) / PixelSize * 2f) - Vector2.One) * Slope;

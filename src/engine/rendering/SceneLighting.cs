@@ -40,9 +40,12 @@ public sealed class SceneLighting : Component
     public Bounds ShadowArea { get; set; } = new(new Vector3(-10, -0.5f, -10), new Vector3(10, 6, 10));
 
     /// <summary>The width of a shadow's soft edge in metres.</summary>
-    public float ShadowSoftness { get; set; } = 0.08f;
+    public float ShadowSoftness { get; set; } = 0.14f;
 
-    /// <summary>How much darker it is under and beside things that stand on the ground at height 0, from 0 to 1.</summary>
+    /// <summary>Shadows are softest on the ground at this height, and nothing below it casts one.</summary>
+    public float GroundHeight { get; set; }
+
+    /// <summary>How much darker it is under and beside things that stand on the ground, from 0 to 1.</summary>
     public float ContactShade { get; set; } = 0.75f;
 
     protected override void OnEnable() => Stage.Current.Lightings.Add(this);

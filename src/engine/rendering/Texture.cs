@@ -6,17 +6,6 @@ public enum TextureWrap
     Clamp,
 }
 
-/// <summary>A rectangle of pixels; the maxima are one past its last column and row.</summary>
-public readonly record struct PixelRegion(int MinX, int MinY, int MaxX, int MaxY)
-{
-    public int Width => MaxX - MinX;
-
-    public int Height => MaxY - MinY;
-
-    public PixelRegion Including(PixelRegion other) =>
-        new(Math.Min(MinX, other.MinX), Math.Min(MinY, other.MinY), Math.Max(MaxX, other.MaxX), Math.Max(MaxY, other.MaxY));
-}
-
 /// <summary>Pixels for a material, row after row: (x, y) is entry y × width + x, and row 0 lies at v = 0.</summary>
 public sealed class Texture(int width, int height, Rgba[] pixels)
 {
@@ -56,9 +45,7 @@ public sealed class Texture(int width, int height, Rgba[] pixels)
     /// <summary>Has that region, and no more, uploaded again before the texture is next drawn.</summary>
     public void MarkChanged(PixelRegion region)
     {
-        var inside = new PixelRegion(
-            Math.Max(region.MinX, 0), Math.Max(region.MinY, 0), Math.Min(region.MaxX, width), Math.Min(region.MaxY, height));
-        if (inside is { Width: > 0, Height: > 0 })
+        if (region.Within(new PixelRegion(0, 0, width, height)) is { IsEmpty: false } inside)
         {
             _changed = _changed?.Including(inside) ?? inside;
         }

@@ -26,6 +26,9 @@ public static class UserInterface
     /// <summary>Whether the mouse, or the first finger, is on the interface. The picture of a 3D scene does not count.</summary>
     public static bool IsPointerOver => IsOver(Input.PointerPosition);
 
+    /// <summary>Whether the mouse is on a button that a click would press. A mere catcher, such as a backdrop, is none.</summary>
+    public static bool IsPointerOnButton => _state.Value.Pointers.Hovered is { Interactable: true, ShowsState: true };
+
     /// <summary>The node that has the player's attention: a text field or an open dropdown. A press elsewhere clears it.</summary>
     public static Node? Selected
     {
@@ -101,6 +104,7 @@ public static class UserInterface
     {
         public readonly List<Canvas> Canvases = [];
         public readonly Selection Selection = new();
+        public readonly PointerRouter Pointers = new();
         public readonly Painter Painter = new();
         public int Version;
 
@@ -109,7 +113,7 @@ public static class UserInterface
 
         public State()
         {
-            Host.Current.On(FramePhase.Input, new PointerRouter().Update);
+            Host.Current.On(FramePhase.Input, Pointers.Update);
             Display.Resized.Subscribe(_ => Version++);
         }
 

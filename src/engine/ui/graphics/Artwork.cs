@@ -39,7 +39,7 @@ public sealed class Artwork
         }
     }
 
-    internal SKImage Raster(SKSizeI size)
+    public SKImage Raster(SKSizeI size)
     {
         if (FindRaster(size) is { } known)
         {

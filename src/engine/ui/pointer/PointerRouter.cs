@@ -4,7 +4,8 @@ namespace Rivetmoor.Engine.UI;
 internal sealed class PointerRouter
 {
     private readonly PointerTrack[] _tracks = [.. Enumerable.Range(0, PointerEvent.MouseId + 1).Select(id => new PointerTrack(id))];
-    private Button? _hovered;
+
+    public Button? Hovered { get; private set; }
 
     /// <summary>The nearest running, unlocked <typeparamref name="T"/> on or above the element.</summary>
     public static T? HandlerFor<T>(Element? element)
@@ -71,8 +72,8 @@ internal sealed class PointerRouter
 
     private void Hover(Button? button)
     {
-        _hovered?.IsHovered = _hovered == button;
-        _hovered = button;
-        _hovered?.IsHovered = true;
+        Hovered?.IsHovered = Hovered == button;
+        Hovered = button;
+        Hovered?.IsHovered = true;
     }
 }

@@ -42,7 +42,8 @@ internal sealed class Typeface
     /// <summary>The font package keeps its files in one resource: an index of names, offsets and sizes, then the bytes.</summary>
     private static byte[] ReadFontFile(string name)
     {
-        using var stream = Assembly.Load("Avalonia.Fonts.Inter").GetManifestResourceStream("!AvaloniaResources");
+        var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, "Avalonia.Fonts.Inter.dll"));
+        using var stream = package.GetManifestResourceStream("!AvaloniaResources");
         using var reader = new BinaryReader(stream ?? throw new FileNotFoundException("The typeface is missing."));
         int start = sizeof(int) + reader.ReadInt32();
         reader.ReadInt32();

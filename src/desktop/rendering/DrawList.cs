@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+
+namespace Rivetmoor.Desktop;
+
+/// <summary>What one camera sees, in the order to draw it: the opaque from near to far, then the rest from far to near.</summary>
+internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
+{
+    private const float BlendedOrder = 10_000f;
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<(float Order, int Index)> _order = [];
+    private Vector3 _eye;
+
+    /// <summary>The lamps that are lit, the one that matters most first.</summary>
+    public List<Lamp> Lamps { get; } = [];
+
+    public int Count => _items.Count;
+
+    public ref readonly DrawItem this[int place] => ref CollectionsMarshal.AsSpan(_items)[_order[place].Index];
+
+    public void Collect(Stage stage, Camera camera, int maxLamps)
+    {
+        var frustum = new Frustum(camera.View * camera.Projection);
+        _eye = camera.Node.Position;
+        _items.Clear();
+        _order.Clear();
+        ChooseLamps(stage, frustum, Math.Min(maxLamps, ViewUniforms.MaxLamps));
+        foreach (var renderer in stage.Renderers)
+        {
+            if (camera.Draws(renderer.Node) && renderer.Materials.Length > 0 && frustum.MaySee(renderer.WorldBounds))
+            {
+                Add(renderer);
+            }
+        }
+
+        _order.Sort();
+    }
+
+    private static Bounds ReachOf(Lamp lamp) => Bounds.Around(lamp.Node.Position, new Vector3(lamp.Range * 2f));
+
+    private void ChooseLamps(Stage stage, Frustum frustum, int most)
+    {
+        Lamps.Clear();
+        foreach (var lamp in stage.Lamps)
+        {
+            if (lamp is { Strength: > 0f, Range: > 0f } && frustum.MaySee(ReachOf(lamp)))
+            {
+                // The camera's place has no say, or lamps would flick on and off as it circles.
+                int place = 0;
+                while (place < Lamps.Count && Lamps[place].Strength * Lamps[place].Range >= lamp.Strength * lamp.Range)
+                {
+                    place++;
+                }
+
+                Lamps.Insert(place, lamp);
+            }
+        }
+
+        CollectionsMarshal.SetCount(Lamps, Math.Min(Lamps.Count, most));
+    }
+
+    private void Add(MeshRenderer renderer)
+    {
+        var (mesh, materials) = (meshes[renderer.Mesh], renderer.Materials);
+        var runs = renderer.Mesh.Submeshes;
+        for (int index = 0; index < runs.Length; index++)
+        {
+            var material = materials[Math.Min(index, materials.Length - 1)];
+            var item = new DrawItem(mesh, runs[index], material, renderer.Node.WorldMatrix) { Properties = renderer.Properties };
+            Add(item, renderer.WorldBounds);
+        }
+    }
+
+    private void Add(DrawItem item, Bounds bounds)
+    {
+        int lamps = Lamps.Count;
+        while (lamps > 0 && !ReachOf(Lamps[lamps - 1]).Overlaps(bounds))
+        {
+            lamps--;
+        }
+
+        // Going by the far side puts floors, walls and skies after the things that stand before them.
+        float distance = Vector3.Distance(_eye, bounds.Center);
+        float order = item.Material.Blending == Blending.Opaque ? distance + bounds.Extents.Length() : BlendedOrder - distance;
+        _order.Add((order, _items.Count));
+        _items.Add(item with { LampCount = lamps });
+    }
+}

@@ -1,0 +1,23 @@
+using System.Diagnostics;
+
+namespace Rivetmoor.Desktop;
+
+/// <summary>Times the frames, and holds them to a rate where vsync does not.</summary>
+internal sealed class FramePacer
+{
+    private long _frameStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Waits out the rest of the frame and returns its length in seconds. A rate of 0 does not wait.</summary>
+    public float EndFrame(int framesPerSecond)
+    {
+        var left = framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(_frameStart) : default;
+        if (left > TimeSpan.Zero)
+        {
+            SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+
+        long started = _frameStart;
+        _frameStart = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(started, _frameStart).TotalSeconds;
+    }
+}
