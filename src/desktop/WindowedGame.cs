@@ -50,7 +50,7 @@ public sealed class WindowedGame
         new WindowedGame(window, host, renderer).Loop(quit.Token);
     }
 
-    private static IDisposable CancelOn(PosixSignal signal, CancellationTokenSource quit) =>
+    private static PosixSignalRegistration CancelOn(PosixSignal signal, CancellationTokenSource quit) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
