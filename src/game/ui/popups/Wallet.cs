@@ -1,0 +1,31 @@
+namespace Rivetmoor.UI;
+
+/// <summary>Paying from the player's balances. A shortage is no error: it queues "No Money" or "No Gold" and changes nothing.</summary>
+public static class Wallet
+{
+    public static Property<int> Balance(MoneyType currency) =>
+        currency == MoneyType.Gold ? Player.Instance.Model.gold : Player.Instance.Model.cash;
+
+    /// <summary>Whether the balance covers the price; the player is told when it does not.</summary>
+    public static bool Covers(MoneyType currency, int price)
+    {
+        if (Balance(currency).Value >= price)
+        {
+            return true;
+        }
+
+        Popups.Queue(currency == MoneyType.Gold ? "No Gold" : "No Money");
+        return false;
+    }
+
+    public static bool TryPay(MoneyType currency, int price)
+    {
+        if (!Covers(currency, price))
+        {
+            return false;
+        }
+
+        Balance(currency).Value -= price;
+        return true;
+    }
+}
