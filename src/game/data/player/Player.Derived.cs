@@ -3,6 +3,8 @@ namespace Rivetmoor;
 public sealed partial class Player
 {
     public const int ExtraSlotLevel = 7;
+    public const int EpicToolsLevel = 10;
+    public const int LegendaryToolsLevel = 15;
     private const int BaseTankSlots = 2;
     private const int PremiumTankSlots = 2;
 
@@ -66,8 +68,8 @@ public sealed partial class Player
 
     public int GetRequiredLevelForTools(Tools tier) => tier switch
     {
-        Tools.Epic => 10,
-        Tools.Legendary => 15,
+        Tools.Epic => EpicToolsLevel,
+        Tools.Legendary => LegendaryToolsLevel,
         _ => 1,
     };
 

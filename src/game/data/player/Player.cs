@@ -84,6 +84,9 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         if (loaded is not null && IsResumable(loaded))
         {
             loaded.PadAdCounters();
+
+            // An assignment that the game no longer has leaves its entry empty.
+            loaded.dailyMissions.RemoveAll(mission => mission.assigment.Value is null);
             Model = loaded;
             MigrateTutorialStatus();
         }
