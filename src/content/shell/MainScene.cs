@@ -27,6 +27,14 @@ public static class MainScene
         Holding(new AuthorizationService()),
         SoundContent.Service(),
         Holding(new ProgressService()),
+        Holding(new CardManager()),
+        Holding(new InventoryManager()),
+        Holding(new DayService()),
+        Holding(new MonthlyCardService()),
+        Holding(new DailyAssignmentsService()),
+        Holding(new MissionService()),
+        Holding(new RankingService()),
+        Holding(new LevelUpService()),
         Holding(new InterstitialService()),
         Holding(new NotificationService
         {
