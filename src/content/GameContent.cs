@@ -15,6 +15,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         GameTemplates.AddTo(catalog);
+        ArtContent.AddTo(catalog);
         ShellContent.AddTo(catalog);
         InterfaceScene.AddTo(catalog);
         WorkshopScene.AddTo(catalog);

@@ -44,7 +44,7 @@ public sealed class Picture : Graphic
     /// <summary>A promise that it fills its rectangle with no transparency, so that nothing behind it need be drawn.</summary>
     public bool IsBackdrop { get; set => Repaint(ref field, value); }
 
-    internal override bool IsOpaque => IsBackdrop && Alpha >= 1;
+    internal override bool IsOpaque => IsBackdrop && Alpha >= 1 && _raster is not null;
 
     /// <summary>A run that must repeat exactly shows each picture in the frame that asks for it.</summary>
     private static bool MustNotWait => Host.Current.Options.Lockstep;
