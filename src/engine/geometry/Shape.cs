@@ -81,6 +81,9 @@ public sealed partial class Shape
 
     public Shape WithoutDetail() => new(Array.FindAll(Pieces, piece => !piece.IsDetail));
 
+    /// <summary>Only the pieces whose surface passes the test.</summary>
+    public Shape Where(Func<Enum?, bool> surface) => new(Array.FindAll(Pieces, piece => surface(piece.Surface)));
+
     /// <summary>Cut into triangles with no longer edge, so that a large face has vertices to carry baked shade.</summary>
     public Shape Divided(float longestEdge) => Each(piece => piece.Posed().Divided(longestEdge));
 
