@@ -1,5 +1,6 @@
 using Rivetmoor.Content.Battle;
 using Rivetmoor.Content.Materials;
+using Rivetmoor.Content.Places;
 using Rivetmoor.Content.Shell;
 using Rivetmoor.Content.UI;
 using Rivetmoor.Content.Workshop;
@@ -23,6 +24,7 @@ public static class GameContent
         BattleScene.AddTo(catalog);
         SoundContent.AddTo(catalog);
         TankMaterials.AddTo(catalog);
+        PlaceContent.AddTo(catalog);
         return catalog;
     }
 }
