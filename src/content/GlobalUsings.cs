@@ -5,3 +5,4 @@ global using Rivetmoor.Engine.UI;
 global using Rivetmoor.Localization;
 global using Rivetmoor.Managers;
 global using Rivetmoor.Services;
+global using static Rivetmoor.Content.Widgets;

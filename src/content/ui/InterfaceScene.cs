@@ -1,4 +1,6 @@
 using Rivetmoor.PerformanceController;
+using Rivetmoor.UI;
+using Rivetmoor.UI.NavBar;
 
 namespace Rivetmoor.Content.UI;
 
@@ -10,11 +12,46 @@ public static class InterfaceScene
     /// <summary>Behind every other canvas, those of the content scenes included.</summary>
     private const int SceneViewOrder = -10;
 
-    public static void AddTo(AssetCatalog catalog) => catalog.Add(Name, () => new SceneDefinition(Build) { SurvivesSwitches = true });
+    /// <summary>Each opens at the game event "Goto " and its name. One that needs other rules brings its own trigger.</summary>
+    private static Node[] Screens =>
+    [
+        AssignmentsScreen.Build(),
+        RankingScreen.Build(),
+        SettingsScreen.Build(),
+    ];
 
-    private static Node Build() => new Node(Name, SceneView()).With(new LoadSignal());
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.Add(Name, () => new SceneDefinition(Build) { SurvivesSwitches = true });
+        SettingsPopups.AddTo(catalog);
+        ShortagePopups.AddTo(catalog);
+        RewardPopups.AddTo(catalog);
+    }
+
+    private static Node Build() => new Node(Name, SceneView(), Hub(Screens)).With(new LoadSignal());
 
     private static Node SceneView() =>
-        new Node("Scene view", new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()))
-            .With(new Canvas { SortingOrder = SceneViewOrder });
+        Layer("Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));
+
+    private static Node Hub(Node[] screens)
+    {
+        foreach (var screen in screens.Where(screen => screen.Find<UIViewTrigger>() is null))
+        {
+            screen.Add(new UIViewTriggerByEvent { eventName = $"Goto {screen.Name}" });
+        }
+
+        List<string> names = [.. screens.Select(screen => screen.Name)];
+        var navigationBar = NavigationBar.Build(names);
+        return Layer("Hub", 0, Background(names), new Node("Screens", screens), navigationBar, TopBar.Build())
+            .With(new MainTopBarController { navbar = navigationBar })
+            .With(new GameEventListener("Goto Init", () => UIViewController.Instance.JumpToDefault(hideCurrent: true)));
+    }
+
+    private static Node Background(List<string> panels)
+    {
+        var locked = Block(Theme.Shade).Named("Locked");
+        return new Node("Background", Backdrop(), locked)
+            .With(new NamedView("Background"))
+            .With(new BackgroundController { lockedBackground = locked, panelsWithBackground = panels });
+    }
 }

@@ -64,7 +64,7 @@ public static class WidgetBindings
         node.Bind(view, member, node, nameof(node.Active), opposite: true);
 
     public static Node EnabledWhen(this Node node, object view, string member, bool opposite = false) =>
-        node.Bind(view, member, node.Part<Button>(), nameof(Button.Interactable), opposite: opposite);
+        node.Bind(view, member, node.Part<Button>(), nameof(Engine.UI.Button.Interactable), opposite: opposite);
 
     private static string Format(object? value, string? format) =>
         string.Format(format ?? (value is int or long ? "{0:N0}" : Binder.PlainFormat), (value as LocalizedText)?.Get() ?? value);

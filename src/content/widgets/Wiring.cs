@@ -54,5 +54,9 @@ public static class Wiring
         return node;
     }
 
+    /// <summary>Makes the node a button that sends a game event, and names it after the event.</summary>
+    public static Node Sends(this Node node, string gameEvent) =>
+        node.Named(gameEvent).OnClick(node.Add(new GameEventSender { eventName = gameEvent }).Send);
+
     public static Node OnToggled(this Node node, Action<bool> action) => node.Setup<Toggle>(toggle => toggle.Changed += action);
 }

@@ -1,3 +1,5 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor.Services;
 
 /// <summary>Offers the reward of each level the player reaches, again at every start until it is claimed.</summary>
@@ -7,7 +9,6 @@ public sealed class LevelUpService : SingletonService<LevelUpService>
     public const AdKeys AdKey = AdKeys.RewardLevelUp;
     private const int RankingLevel = 10;
     private const int PremiumBonusPercent = 30;
-    private const float AdMultiplier = 2f;
 
     private int _lastLevel;
 
@@ -33,19 +34,17 @@ public sealed class LevelUpService : SingletonService<LevelUpService>
         var player = Player.Instance;
         player.Model.needToClaimLevelReward.Value = true;
         var reward = GetLevelReward(level);
-        bool canDouble = player.InTutorialChain || AdsManager.Instance.PrepareAd(AdKey, AdType.Rewarded);
+        var offer = AdOffer.ToDouble(AdKey);
 
         var popup = Popups.Get(PopupName)
-            .SetImagesShown(false, reward.newToolsAvailable, reward.extraGarageSlot, !canDouble)
+            .SetImagesShown(false, reward.newToolsAvailable, reward.extraGarageSlot, !offer.IsAvailable)
             .SetLabels(
                 reward.cash.ToString("N0"),
                 reward.gold.ToString("N0"),
                 $"x{reward.crates}",
                 TranslationManager.Translate("Popup.LevelUp.TOOLS_LEVEL", (int)player.HighestAvailableTools.Value + 1),
-                canDouble ? "" : WhyThereIsNoAd())
-            .SetButtonCallbacks(() => ClaimReward(reward, 1f), canDouble ? () => ClaimDoubled(reward) : null);
-        popup.Buttons[1].Interactable = canDouble;
-        popup.Queue();
+                offer.Notice);
+        offer.AskMultiplier(popup, multiplier => ClaimReward(reward, multiplier)).Queue();
 
         if (player.Level.Value >= RankingLevel)
         {
@@ -78,26 +77,6 @@ public sealed class LevelUpService : SingletonService<LevelUpService>
         {
             OnNewLevel(player.Level.Value);
         }
-    }
-
-    private static string WhyThereIsNoAd() =>
-        TranslationManager.Translate(AdsManager.IsOutOfLimit(AdKey) ? "Popup.AD_OUT_OF_LIMIT" : "Popup.AD_NO_AVAILABLE");
-
-    private void ClaimDoubled(Reward reward)
-    {
-        if (Player.Instance.InTutorialChain)
-        {
-            ClaimReward(reward, AdMultiplier);
-            return;
-        }
-
-        AdsManager.Instance.Show(AdKey, AdType.Rewarded, earned =>
-        {
-            if (earned)
-            {
-                ClaimReward(reward, AdMultiplier);
-            }
-        });
     }
 
     /// <summary>What a level pays. The two flags only choose pictures: slots and tools follow from the level itself.</summary>

@@ -138,6 +138,7 @@ public sealed class Initializer : Singleton<Initializer>
         Log.Guard(onGameInitialized);
         AudioService.Instance.PlayMusic();
         RemoteConfigHelper.Config?.FetchAndActivate();
+        UI.PrivacyPolicyPopup.OpenIfShould();
         AdsManager.Instance.DelayInterstitial(TimeSpan.FromSeconds(RemoteConfigHelper.InterstitialDelayFirst));
     }
 

@@ -1,0 +1,104 @@
+using Rivetmoor.UI;
+using Rivetmoor.UI.Assignments;
+
+namespace Rivetmoor.Content.UI;
+
+/// <summary>The daily assignments and the achievements, as rows that open to say more.</summary>
+internal static class AssignmentsScreen
+{
+    private const float RowHeight = 112;
+    private const float StatusSize = 80;
+    private const float ActionWidth = 220;
+    private const int AchievementLevels = 3;
+
+    public static Node Build() => Screen("Assignments", "Assignments.TITLE").With<AssignmentsPanel>(panel =>
+    {
+        var tabs = new AssignmentsTabChanger();
+        (panel.tabChanger, panel.dailyMissionViewItem, panel.missionViewItem) = (tabs, new(DailyRow), new(AchievementRow));
+        return Stack(
+                Header(
+                    Row(Icon("clock", Theme.HeadingText).Quiet(), Text("Assignments.NEW_DAY_IN", "").Quiet().Into(out panel.dailyResetTimer))
+                        .Gap(Theme.Tight).Into(out panel.dailyHeader),
+                    Tabs(
+                        Tab("Daily", "Assignments.DAILY", "calendar").TabOf(tabs, AssignmentsPanelTab.DailyAssignments),
+                        Tab("Achievements", "Assignments.ACHIEVEMENTS", "trophy").TabOf(tabs, AssignmentsPanelTab.Achievements))),
+                Scroll(Column().Gap(12).Into(out panel.itemsContainer)).Into(out panel.lockCanvas),
+                Block(Theme.Shade).Hidden().Into(out panel.fameLockOverlay))
+            .With(tabs);
+    });
+
+    private static Node DailyRow()
+    {
+        var daily = new DailyMissionView { assignmentView = new DailyAssignmentView() };
+        var view = daily.assignmentView;
+        var reward = Row(
+            Amount(MoneyType.Cash).Width(168).Bind(daily, nameof(daily.formattedCash)).ShownWhen(daily, nameof(daily.isCash)),
+            Amount(MoneyType.Gold).Width(104).Bind(daily, nameof(daily.formattedGold)).ShownWhen(daily, nameof(daily.isGold)));
+        var progress = Progress(view).HiddenWhen(view, nameof(view.isFreeGift));
+        return AssignmentRow("Daily row", view, "assignments", progress, reward, daily.ClaimReward)
+            .With(daily).With(new ScreenReport("DailyAssignmentView"));
+    }
+
+    private static Node AchievementRow()
+    {
+        var view = new MissionView();
+        var stars = Enumerable.Range(0, AchievementLevels).Select(star =>
+        {
+            var icon = Icon("star-filled", Theme.HeadingText);
+            return icon.Bind(view, nameof(Mission.level), (int level) => icon.Tint(level > star ? Theme.Gold : Theme.Line));
+        });
+        var reward = Row(
+            Row([.. stars]).Gap(4).Width(168),
+            Amount(MoneyType.Gold).Width(104).Bind(view, nameof(view.formattedGold)).HiddenWhen(view, nameof(view.isClaimed)));
+        return AssignmentRow("Achievement row", view, "trophy", Progress(view), reward, view.ClaimReward).With(new ScreenReport("MissionView"));
+    }
+
+    private static Node AssignmentRow<T>(string name, AssignmentView<T> view, string icon, Node progress, Node reward, Action claim)
+        where T : Assignment
+    {
+        SetLooks(view, icon);
+        var line = Row(
+            Stack(Icon(size: 48).Bind(view, nameof(view.backgroundSprite)).BindColor(view, nameof(view.titleColor))).On(Plates.Pill).Size(StatusSize),
+            Column(
+                    Value().Bold().FontSize(32).Bind(view, nameof(view.formattedName)).BindColor(view, nameof(view.titleColor)),
+                    Value().Small().Bind(view, nameof(view.formattedShortDescription)).BindColor(view, nameof(view.shortDescriptionColor)))
+                .Gap(4).Align(Anchor.Left).Flex(),
+            Stack(progress).Width(400),
+            reward.Width(304).Pad(Theme.Gap, 0, 0, 0),
+            Stack(IconButton("Info", "info", view.ToggleExpand).Bind(view, nameof(view.infoSprite)).ShownWhen(view, nameof(view.isInfoVisible)))
+                .Width(Theme.Target),
+            Stack(
+                    MainButton("claim", "Popup.CLAIM", claim).ShownWhen(view, nameof(view.isFinished)),
+                    Text("Assignments.UNDER_WAY").Small().Quiet().Centred().ShownWhen(view, nameof(view.isActive)),
+                    Icon("lock").Quiet().ShownWhen(view, nameof(view.isInactive)),
+                    Text("Assignments.CLAIMED").Small().Bold().Centred().Tint(Theme.Cash).ShownWhen(view, nameof(view.isClaimed)))
+                .Width(ActionWidth));
+        var description = Value().Wrapped().Bind(view, nameof(view.formattedLongdescription)).Into(out view.descriptionRect)
+            .Inset(StatusSize + Theme.Roomy, 0).DockTop().Offset(0, -RowHeight).ShownWhen(view, nameof(view.isExpanded));
+        var row = Card(name, Stack(line.Gap(Theme.Roomy).DockTop(RowHeight), description).Clipped()).Pad(Theme.Roomy, 0).Height(RowHeight);
+        return row.With(view).Bind(view, nameof(view.isFinished), (bool finished) => row.On(finished ? Plates.Selected : Plates.Card));
+    }
+
+    private static Node Progress<T>(AssignmentView<T> view)
+        where T : Assignment
+    {
+        var meter = Meter().Bind(view, nameof(view.progressValue)).BindColor(view, nameof(view.progressFillColor));
+        meter.Bind(view, nameof(view.progressBgColor), meter.Get<Plate>(), nameof(Plate.Color));
+        var share = Value().Small().Bold().Align(Anchor.Right).BindColor(view, nameof(view.progressTextColor));
+        share.Bind(view, nameof(view.progressValue), (float done) => share.Get<Label>().Text = $"{MathF.Floor(done * 100)}%");
+        return Row(meter.Flex(), share.Width(Theme.Target));
+    }
+
+    private static void SetLooks<T>(AssignmentView<T> view, string icon)
+        where T : Assignment
+    {
+        (view.infoInactiveSprite, view.infoActiveSprite) = (new("icons/info"), new("icons/chevron-up"));
+        (view.backgroundInactiveSprite, view.backgroundActiveSprite) = (new("icons/lock"), new($"icons/{icon}"));
+        (view.backgroundFinishedSprite, view.backgroundClaimedSprite) = (new("icons/gift"), new("icons/check"));
+        (view.titleNormalColor, view.titleFinisheddColor, view.titleClaimedColor) = (Theme.Text, Theme.Amber, Theme.Quiet);
+        view.shortDescriptionNormalColor = view.shortDescriptionClaimedColor = view.progressTextColorClaimed = Theme.Quiet;
+        view.shortDescriptionFinishedColor = view.progressTextColorNormal = Theme.Text;
+        (view.progressFillColorNormal, view.progressFillColorClaimed) = (Theme.Amber, Theme.Line);
+        view.extraExpandHeight = Theme.Roomy;
+    }
+}

@@ -1,0 +1,28 @@
+using Rivetmoor.UI;
+
+namespace Rivetmoor.Content.UI;
+
+/// <summary>What the player sees when a price is too high, and where more can be had.</summary>
+internal static class ShortagePopups
+{
+    private const float PictureHeight = 200;
+
+    public static void AddTo(AssetCatalog catalog) => catalog.AddPopup("No Gold", NoGold).AddPopup("No Money", NoMoney);
+
+    private static Node NoGold() => Dialog(
+        "Popup.NoGold.TITLE",
+        Picture("store/gold-2").Height(PictureHeight),
+        Paragraph("Popup.NoGold.TEXT"),
+        EvenRow(
+            DismissButton("Dismiss", "Popup.NOT_NOW"),
+            MainButton("To store", "Popup.NoGold.STORE", () => GameEvents.Send("Goto PremiumStore")).ButtonSlot(0)));
+
+    private static Node NoMoney() => Dialog<NoMoneyAdHandler>("Popup.NoMoney.TITLE", offer => Column(
+        Picture("store/cash-2").Height(PictureHeight),
+        Paragraph("Popup.NoMoney.TEXT"),
+        EvenRow(
+            DismissButton("Dismiss", "Popup.NOT_NOW"),
+            AdButton("Watch ad", "Popup.WATCH_AD", offer.OnClick).Into(out offer.adButton).ButtonSlot(0)
+                .AddChildren(Amount(MoneyType.Cash, $"+{offer.moneyAdReward:N0}"))),
+        Value().Small().Quiet().Centred().Into(out offer.dimLabel).Into(out offer.dimObject)).Gap(Theme.Roomy));
+}

@@ -1,0 +1,7 @@
+namespace Rivetmoor.UI.Assignments;
+
+/// <summary>The assignment inside a daily row.</summary>
+public sealed class DailyAssignmentView : AssignmentView<DailyAssignment>
+{
+    public bool isFreeGift => Model.progressType == ProgressType.FREE_GIFT;
+}
