@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Rivetmoor.Engine.UI;
 
 namespace Rivetmoor.Desktop;
 
@@ -72,7 +73,9 @@ public sealed class WindowedGame
     private void Loop(CancellationToken quit)
     {
         _host.On(FramePhase.Draw, Draw);
+        Scheduler.AtEndOfFrame(static () => Log.Info("The first frame is shown."));
         _host.LowMemory += _renderer.Trim;
+        Button.AnyPressed.Subscribe(static button => Log.Info($"Pressed '{button.Node.Path}'."));
         var pacer = new FramePacer();
         float seconds = 0f;
         while (!_host.QuitRequested && !quit.IsCancellationRequested)

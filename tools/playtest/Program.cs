@@ -7,6 +7,7 @@ internal static class Program
     private static readonly (string Name, string Help, Func<Arguments, int> Run)[] _commands =
     [
         ("tour", TourCommand.Help, TourCommand.Run),
+        ("trial", TrialCommand.Help, TrialCommand.Run),
     ];
 
     private static int Main(string[] words)

@@ -2,13 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>What one camera sees, in the order to draw it: the opaque from near to far, then the rest from far to near.</summary>
-internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
+/// <summary>What one camera sees, in the order to draw it: the opaque from near to far, the transparent from far to near, then the glows.</summary>
+internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles particles)
 {
-    private const float BlendedOrder = 10_000f;
-
     private readonly List<DrawItem> _items = [];
-    private readonly List<(float Order, int Index)> _order = [];
+    private readonly List<(int Pass, float Depth, int Index)> _order = [];
     private Vector3 _eye;
 
     /// <summary>The lamps that are lit, the one that matters most first.</summary>
@@ -33,6 +31,15 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
             }
         }
 
+        foreach (var emitter in stage.Emitters)
+        {
+            if (camera.Draws(emitter.Node) && frustum.MaySee(emitter.Bounds))
+            {
+                Add(new DrawItem(particles.Mesh, particles.Add(emitter, _eye), emitter.Style.Material, Matrix4x4.Identity), emitter.Bounds);
+            }
+        }
+
+        particles.Upload();
         _order.Sort();
     }
 
@@ -81,8 +88,8 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes)
 
         // Going by the far side puts floors, walls and skies after the things that stand before them.
         float distance = Vector3.Distance(_eye, bounds.Center);
-        float order = item.Material.Blending == Blending.Opaque ? distance + bounds.Extents.Length() : BlendedOrder - distance;
-        _order.Add((order, _items.Count));
+        var blending = item.Material.Blending;
+        _order.Add(((int)blending, blending == Blending.Opaque ? distance + bounds.Extents.Length() : -distance, _items.Count));
         _items.Add(item with { LampCount = lamps });
     }
 }

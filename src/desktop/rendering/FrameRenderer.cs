@@ -11,6 +11,11 @@ public sealed class FrameRenderer : IDisposable
 
     private static readonly RenderQuality _stillQuality = RenderQuality.Levels[^1] with { ShadowMapSize = 512 };
 
+    // Multisampling adds half to a software renderer's frame, so there every level uses the filter.
+    private static readonly RenderQuality[] _softwareQuality =
+        [.. RenderQuality.Levels.Select(static level => level with { Multisampled = false })];
+
+    private readonly bool _isSoftware;
     private readonly GRGlInterface _skiaGl;
     private readonly GRContext _skia;
     private readonly SceneRenderer _scenes;
@@ -24,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(GL gl)
     {
+        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         _skiaGl = GRGlInterface.CreateOpenGl(Window.FindGlFunction);
         _skia = GRContext.CreateGl(_skiaGl)
             ?? throw new StartupException("The interface cannot be drawn with this graphics driver. Update the driver.");
@@ -125,7 +131,7 @@ public sealed class FrameRenderer : IDisposable
             if (IsSeen(camera))
             {
                 var texture = camera.Target ?? (_underlay ??= underlay ?? new RenderTexture(Display.Width, Display.Height));
-                Draw(Stage.Current, camera, texture, RenderQuality.Current);
+                Draw(Stage.Current, camera, texture, _isSoftware ? _softwareQuality[RenderQuality.Level] : RenderQuality.Current);
                 drewAny = true;
             }
         }

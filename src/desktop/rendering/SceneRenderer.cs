@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfacePrograms _programs;
     private readonly ShadowTools _shadowTools;
     private readonly ImageFilter _smoothEdges;
+    private readonly GpuParticles _particles;
     private readonly DrawList _list;
     private readonly uint _viewUniforms;
     private long _triangles;
@@ -33,7 +34,8 @@ internal sealed class SceneRenderer : IDisposable
         _shadows = new(key => new Shadows(gl, _shadowTools, key.Size));
         _programs = new SurfacePrograms(gl);
         _smoothEdges = new ImageFilter(gl, GpuProgram.Read("smooth-edges"));
-        _list = new DrawList(_meshes);
+        _particles = new GpuParticles(gl);
+        _list = new DrawList(_meshes, _particles);
         _viewUniforms = gl.GenBuffer();
     }
 
@@ -83,6 +85,7 @@ internal sealed class SceneRenderer : IDisposable
         _programs.Dispose();
         _shadowTools.Dispose();
         _smoothEdges.Dispose();
+        _particles.Dispose();
         _gl.DeleteBuffer(_viewUniforms);
     }
 

@@ -12,6 +12,8 @@ public sealed class Stage
 
     public List<MeshRenderer> Renderers { get; } = [];
 
+    public List<ParticleEmitter> Emitters { get; } = [];
+
     public List<Lamp> Lamps { get; } = [];
 
     /// <summary>The last one is in force.</summary>

@@ -1,4 +1,7 @@
+using Rivetmoor.Content.Effects;
+using Rivetmoor.Content.Materials;
 using Rivetmoor.Engine.Geometry;
+using Rivetmoor.Engine.Physics;
 using Rivetmoor.Engine.Rendering;
 using Rivetmoor.Engine.UI;
 
@@ -37,18 +40,33 @@ public static class TrialScene
         var tyres = Shapes.Torus(0.3f, 0.14f, 24, 10).AlongX().At(0.95f, 0.44f, -1.1f).Repeated(3, new Vector3(0, 0, 1.1f));
         var body = Shapes.Block(1.6f, 0.7f, 3.4f, 0.06f).At(0, 0.45f, 0) + Shapes.Cylinder(0.6f, 0.5f, 32, 0.08f).At(0, 1.15f, 0.3f);
         var steel = Shapes.Sphere(0.55f, 32).At(2.4f, 0.55f, 0.6f) + Shapes.Rod(new(0, 1.4f, 0), new(0, 1.6f, -2.4f), 0.09f, 16);
+        var painted = Model("Satin paint", body, Material.Plain(Color.Hex(0x66784A), roughness: 0.48f));
+        painted.Layer = Layers.DecalTargets;
         var glass = new Material(Shader.Plain, Blending.Transparent).With("_Color", Color.Hex(0x58B4F0, 0.4f));
         return new Node(
             "Models",
             floor,
-            Model("Satin paint", body, Material.Plain(Color.Hex(0x66784A), roughness: 0.48f)),
+            painted,
             Model("Matte rubber", tyres.BothSides(), Material.Plain(Color.Hex(0x2B2C2E), roughness: 0.92f)),
             Model("Bare steel", steel, Material.Plain(Color.Hex(0xB9BFC6), roughness: 0.28f, metal: 1f)),
             Model("Glass", Shapes.Block(1.2f, 1.2f, 0.05f).At(-1.6f, 0, -2f), glass),
             new Node("Lamp") { LocalPosition = new Vector3(-2.5f, 1.5f, 1.5f) }.With(new Lamp { Range = 4f }));
     }
 
+    /// <summary>A decal over an edge, and each kind of particle.</summary>
+    public static Node Effects() => new(
+        "Effects",
+        new Node("Rust") { LocalPosition = new Vector3(0.1f, 1.05f, -1.6f), LocalRotation = Rotations.Euler(-45, 0, 0) }
+            .With(new Decal(RustSplashMaterials.Variants[0].Copy())),
+        Emitter(new(0.8f, 1.15f, -0.8f), new(1, 0.5f, -0.4f), new ParticleEmitter(Particles.Sparks) { Rate = 250 }),
+        Emitter(new(0, 1.6f, -2.5f), -Vector3.UnitZ, new ParticleEmitter(Particles.Flash) { Rate = 70 }),
+        Emitter(new(-1.5f, 1f, 1.5f), Vector3.UnitY, new ParticleEmitter(Particles.Smoke) { OpeningBurst = 10 }),
+        Emitter(new(1.5f, 0, 3.5f), Vector3.UnitY, new ParticleEmitter(Particles.Dirt) { OpeningBurst = 30 }));
+
     public static Node Model(string name, Shape shape, Material material) => new Node(name).With(new MeshRenderer(shape.ToMesh(), material));
+
+    private static Node Emitter(Vector3 place, Vector3 direction, ParticleEmitter emitter) =>
+        new Node("Emitter") { LocalPosition = place, LocalRotation = Rotations.Look(direction) }.With(emitter);
 
     private static Node Interface(RenderTexture picture)
     {
