@@ -17,7 +17,8 @@ uniform sampler2D _MixMap;
 uniform float _PaintingTarget;
 uniform sampler2D _AlbedoTransparency;
 
-#ifdef _TANK_PAINT_EFFECT
+// A switch and not a keyword: compiling another program would stall the very frame in which the sweep begins.
+uniform bool _TANK_PAINT_EFFECT;
 uniform sampler2D _AlbedoTransparencySecondary;
 uniform sampler2D _NormalSecondary;
 uniform sampler2D _MixMapSecondary;
@@ -34,7 +35,6 @@ float sweep(Fragment f, vec4 mixMap)
     float ragged = (mixMap.g + mixMap.b * 0.4 - 0.7) * _G_PaintingDisplacementForce;
     return smoothstep(_G_PaintingSmoothing.x, _G_PaintingSmoothing.y, front - (f.position.z - _G_PaintingPivot.z) + ragged);
 }
-#endif
 
 // An old coat is streaked, dusty near the ground, and chipped down to the steel along its edges.
 void weather(Fragment f, vec4 mixMap, float age, inout Surface s)
@@ -86,16 +86,18 @@ void surface(Fragment f, inout Surface s)
     // Each paint slot starts elsewhere in the pattern, so a turret does not echo the hull beneath it.
     vec2 paintUv = f.uv * PAINT_TILES_PER_METRE + _PaintingTarget * 0.37;
     vec4 coat = texture(_AlbedoTransparency, paintUv);
-#ifdef _TANK_PAINT_EFFECT
-    float fresh = sweep(f, mixMap);
-    float covered = smoothstep(0.35, 0.65, fresh + (mixMap.b - 0.5) * 0.5);
-    float wet = 4.0 * fresh * (1.0 - fresh);
-    coat = mix(texture(_AlbedoTransparencySecondary, paintUv), coat, covered);
-    bump = mix(texture(_NormalSecondary, f.uv * NORMAL_TILES_PER_METRE).rg, bump, covered);
-    mixMap = mix(texture(_MixMapSecondary, f.uv * MIX_TILES_PER_METRE), mixMap, covered);
-    s.roughness -= 0.3 * wet * covered;
-    s.emission = vec3(0.62, 0.56, 0.44) * pow(wet, 6.0);
-#endif
+    if (_TANK_PAINT_EFFECT)
+    {
+        float fresh = sweep(f, mixMap);
+        float covered = smoothstep(0.35, 0.65, fresh + (mixMap.b - 0.5) * 0.5);
+        float wet = 4.0 * fresh * (1.0 - fresh);
+        coat = mix(texture(_AlbedoTransparencySecondary, paintUv), coat, covered);
+        bump = mix(texture(_NormalSecondary, f.uv * NORMAL_TILES_PER_METRE).rg, bump, covered);
+        mixMap = mix(texture(_MixMapSecondary, f.uv * MIX_TILES_PER_METRE), mixMap, covered);
+        s.roughness -= 0.3 * wet * covered;
+        s.emission = vec3(0.62, 0.56, 0.44) * pow(wet, 6.0);
+    }
+
     s.albedo *= coat.rgb;
     weather(f, mixMap, 1.0 - coat.a, s);
 #endif

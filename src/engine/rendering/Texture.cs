@@ -27,15 +27,17 @@ public sealed class Texture(int width, int height, Rgba[] pixels)
     /// <summary>Whether smaller copies are kept for the distance. A texture that changes often is cheaper without.</summary>
     public bool HasMips { get; init; } = true;
 
-    /// <summary>Asks <paramref name="colorAt"/> for the middle of each pixel, with u and v from 0 to 1.</summary>
+    /// <summary>Asks <paramref name="colorAt"/> for the middle of each pixel, with u and v from 0 to 1, on many threads.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, TextureWrap wrap = TextureWrap.Repeat)
     {
         var pixels = new Rgba[width * height];
-        for (int index = 0; index < pixels.Length; index++)
+        Parallel.For(0, height, y =>
         {
-            pixels[index] = colorAt(new Vector2(((index % width) + 0.5f) / width, ((index / width) + 0.5f) / height));
-        }
-
+            for (int x = 0; x < width; x++)
+            {
+                pixels[(y * width) + x] = colorAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+            }
+        });
         return new Texture(width, height, pixels) { Wrap = wrap };
     }
 

@@ -37,3 +37,7 @@ vec3 mapNormal(vec3 normal, vec3 position, vec2 uv, vec2 texel)
     vec2 tilt = (texel * 2.0 - 1.0) * scale * sign(dot(dFdx(position), acrossY));
     return normalize(normal + tangent * tilt.x + bitangent * tilt.y);
 }
+
+// For an unlit surface that carries its own light and still wants shadows. Both are 1 in the open.
+float keyVisibility(Fragment f, float eyeDistance);
+float contactOpenness(Fragment f);
