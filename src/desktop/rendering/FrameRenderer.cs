@@ -88,13 +88,15 @@ public sealed class FrameRenderer : IDisposable
 
     private static bool IsSeen(Camera camera) => camera.Target is not { } target || (!target.IsReleased && UserInterface.Shows(target));
 
+    private static RenderTexture? TextureOf(Element element) => (element as RenderPicture)?.Texture ?? (element as Picture)?.Still;
+
     private bool DrawStills()
     {
         int drawn = 0;
         var items = UserInterface.Items;
         for (int index = 0; index < items.Length && drawn < StillsPerFrame; index++)
         {
-            if (items[index] is { Element: RenderPicture { Texture: { Still: { } build, IsReleased: false } texture }, Alpha: > 0 }
+            if (items[index].Alpha > 0 && TextureOf(items[index].Element) is { Still: { } build, IsReleased: false } texture
                 && _pictures[texture].Image is null && !UserInterface.IsHidden(index))
             {
                 DrawStill(texture, build);

@@ -19,7 +19,13 @@ internal static class Gallery
 
     public static AssetCatalog Catalog() => GameContent.CreateCatalog().Add("Translations/en-US", () => Table).AddPopup("Ask", Ask);
 
-    public static Node Build() => Layer(
+    public static TestHost Open(TestHost host)
+    {
+        host.Add(Build()).Part<NamedView>().Show(instantly: true);
+        return host.Step();
+    }
+
+    private static Node Build() => Layer(
         "Gallery",
         0,
         Backdrop(),

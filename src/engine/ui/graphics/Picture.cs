@@ -1,3 +1,4 @@
+using Rivetmoor.Engine.Rendering;
 using SkiaSharp;
 
 namespace Rivetmoor.Engine.UI;
@@ -17,13 +18,16 @@ public enum PictureFit
     Repeat,
 }
 
-/// <summary>Shows a sprite. It is loaded and rasterised off the game's thread when it is first painted.</summary>
+/// <summary>
+/// Shows a sprite, whose asset is an <see cref="Artwork"/> or a still <see cref="RenderTexture"/>. It is loaded and
+/// rasterised off the game's thread when it is first painted.
+/// </summary>
 public sealed class Picture : Graphic
 {
     /// <summary>A raster of up to this many pixels is made on the spot, so that icons never flicker.</summary>
     private const int SmallRaster = 128 * 128;
 
-    private Artwork? _artwork;
+    private object? _asset;
     private SKImage? _raster;
     private bool _isWaiting;
 
@@ -34,7 +38,7 @@ public sealed class Picture : Graphic
         {
             if (Repaint(ref field, value))
             {
-                (_artwork, _raster, _isWaiting) = (null, null, false);
+                (_asset, _raster, _isWaiting) = (null, null, false);
             }
         }
     }
@@ -44,18 +48,30 @@ public sealed class Picture : Graphic
     /// <summary>A promise that it fills its rectangle with no transparency, so that nothing behind it need be drawn.</summary>
     public bool IsBackdrop { get; set => Repaint(ref field, value); }
 
+    /// <summary>The texture that a renderer has to draw for this sprite, if it is one and has loaded.</summary>
+    public RenderTexture? Still => Asset as RenderTexture;
+
     internal override bool IsOpaque => IsBackdrop && Alpha >= 1 && _raster is not null;
 
     /// <summary>A run that must repeat exactly shows each picture in the frame that asks for it.</summary>
     private static bool MustNotWait => Host.Current.Options.Lockstep;
 
+    private object? Asset => _asset ??= Load();
+
     internal override void Paint(Painter painter)
     {
-        if ((_artwork ??= Load()) is not { } artwork)
+        if (Asset is Artwork artwork)
         {
-            return;
+            Paint(painter, artwork);
         }
+        else if (Still is { } still && painter.ImageOf?.Invoke(still) is { } image)
+        {
+            Draw(painter, image, TargetIn(painter.Bounds, new SKSize(image.Width, image.Height)), SKMipmapMode.Linear);
+        }
+    }
 
+    private void Paint(Painter painter, Artwork artwork)
+    {
         var target = TargetIn(painter.Bounds, artwork.Size);
         if (target.Width > 0 && target.Height > 0 && (_raster?.Width, _raster?.Height) != (target.Width, target.Height))
         {
@@ -83,31 +99,31 @@ public sealed class Picture : Graphic
         _ => bounds,
     });
 
-    private void Draw(Painter painter, SKImage raster, SKRect target)
+    private void Draw(Painter painter, SKImage raster, SKRect target, SKMipmapMode mips = SKMipmapMode.None)
     {
         var shown = SKRect.Intersect(target, painter.Bounds);
         float scaleX = raster.Width / target.Width, scaleY = raster.Height / target.Height;
         var source = SKRect.Create(
             (shown.Left - target.Left) * scaleX, (shown.Top - target.Top) * scaleY, shown.Width * scaleX, shown.Height * scaleY);
-        var sampling = new SKSamplingOptions(scaleX == 1 ? painter.Filter : SKFilterMode.Linear);
+        var sampling = new SKSamplingOptions(scaleX == 1 ? painter.Filter : SKFilterMode.Linear, mips);
         painter.Canvas.DrawImage(raster, source, shown, sampling, painter.Tinted(Color));
     }
 
-    private Artwork? Load()
+    private object? Load()
     {
         if (Sprite is null || _isWaiting)
         {
             return null;
         }
 
-        var artwork = MustNotWait ? Assets.Find<Artwork>(Sprite.Name) : Assets.Peek<Artwork>(Sprite.Name);
-        if (artwork is null)
+        object? asset = MustNotWait ? Assets.Find<object>(Sprite.Name) : Assets.Peek<object>(Sprite.Name);
+        if (asset is null)
         {
             _isWaiting = true;
-            Assets.LoadAsync<Artwork>(Sprite.Name, WhenReady);
+            Assets.LoadAsync<object>(Sprite.Name, WhenReady);
         }
 
-        return artwork;
+        return asset;
     }
 
     private void Rasterise(Artwork artwork, SKSizeI size)
@@ -117,7 +133,8 @@ public sealed class Picture : Graphic
             return;
         }
 
-        if ((MustNotWait || size.Width * size.Height <= SmallRaster ? artwork.Raster(size) : artwork.FindRaster(size)) is { } raster)
+        bool onTheSpot = MustNotWait || size.Width * size.Height <= SmallRaster;
+        if ((onTheSpot ? artwork.Raster(size) : artwork.FindRaster(size)) is { } raster)
         {
             _raster = raster;
             return;
