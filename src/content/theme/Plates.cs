@@ -20,7 +20,8 @@ public static class Plates
         RivetInset = 17,
     };
 
-    public static PlateStyle Dialog { get; } = Steel with { ShadowSize = 40, ShadowDrop = 14, Shadow = Color.Black.WithAlpha(0.7f) };
+    public static PlateStyle Dialog { get; } =
+        Steel with { ShadowSize = 40, ShadowDrop = 14, Shadow = Color.Black.WithAlpha(0.7f) };
 
     public static PlateStyle Card { get; } =
         Steel with { Top = Theme.Raised.Lighter(0.02f), Bottom = Theme.Panel, RivetInset = 0, ShadowSize = 12 };

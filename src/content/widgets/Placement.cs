@@ -45,7 +45,8 @@ public static class Placement
         {
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Centre);
             (rect.FitsWidth, rect.FitsHeight) = (false, false);
-            (rect.SizeDelta, rect.Position) = (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
+            (rect.SizeDelta, rect.Position) =
+                (-new Vector2(left + right, top + bottom), new Vector2(left - right, bottom - top) / 2);
         });
 
         public Node Inset(float horizontal, float vertical) => node.Inset(horizontal, vertical, horizontal, vertical);

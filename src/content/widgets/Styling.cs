@@ -54,8 +54,9 @@ public static class Styling
             return node;
         }
 
-        internal Graphic Tintable() => node.Find<Button>() is null && node.Children is [var only] && only.Find<IFill>() is Graphic fill
-            ? fill
-            : node.Find<Graphic>() ?? node.FindBelow<Label>(includeInactive: true) ?? node.Part<Graphic>();
+        internal Graphic Tintable() =>
+            node.Find<Button>() is null && node.Children is [var only] && only.Find<IFill>() is Graphic fill
+                ? fill
+                : node.Find<Graphic>() ?? node.FindBelow<Label>(includeInactive: true) ?? node.Part<Graphic>();
     }
 }

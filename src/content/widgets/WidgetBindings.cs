@@ -46,15 +46,11 @@ public static class WidgetBindings
         node.Bind(view, member, (string key) => Translate(node.Part<Label>(), key));
 
     /// <summary>Tints by a colour, a rarity, a currency, or a condition from 0 to 1.</summary>
-    public static Node BindColor(this Node node, object view, string member) => node.Bind(view, member, (object value) => node.Tint(value switch
-    {
-        Rarity rarity => Theme.ColorOf(rarity),
-        MoneyType money => Theme.ColorOf(money),
-        float condition => Theme.ColorOfCondition(condition),
-        _ => (Color)value,
-    }));
+    public static Node BindColor(this Node node, object view, string member) =>
+        node.Bind(view, member, (object value) => node.Tint(ColorOf(value)));
 
-    public static Node ShownWhen(this Node node, object view, string member) => node.Bind(view, member, node, nameof(node.Active));
+    public static Node ShownWhen(this Node node, object view, string member) =>
+        node.Bind(view, member, node, nameof(node.Active));
 
     /// <summary>Shown while the member's value passes a test.</summary>
     public static Node ShownWhen<T>(this Node node, object view, string member, Func<T, bool> test) =>
@@ -65,6 +61,14 @@ public static class WidgetBindings
 
     public static Node EnabledWhen(this Node node, object view, string member, bool opposite = false) =>
         node.Bind(view, member, node.Part<Button>(), nameof(Engine.UI.Button.Interactable), opposite: opposite);
+
+    private static Color ColorOf(object value) => value switch
+    {
+        Rarity rarity => Theme.ColorOf(rarity),
+        MoneyType money => Theme.ColorOf(money),
+        float condition => Theme.ColorOfCondition(condition),
+        _ => (Color)value,
+    };
 
     private static string Format(object? value, string? format) =>
         string.Format(format ?? (value is int or long ? "{0:N0}" : Binder.PlainFormat), (value as LocalizedText)?.Get() ?? value);

@@ -10,7 +10,8 @@ public static partial class Widgets
 
     /// <summary>The recess that holds a set of <c>Tab</c>s or <c>Choice</c>s.</summary>
     public static Node Tabs(params Node?[] tabs) =>
-        Row(tabs).Named("Tabs").Gap(StripRim).Pad(StripRim).On(Plates.Well with { Radius = 16, Edge = Theme.Raised }).FitWidth().FitHeight();
+        Row(tabs).Named("Tabs").Gap(StripRim)
+            .Pad(StripRim).On(Plates.Well with { Radius = 16, Edge = Theme.Raised }).FitWidth().FitHeight();
 
     /// <summary>A tab button. Its <see cref="TabLook"/> holds the pieces that a tab changer switches.</summary>
     public static Node Tab(string name, string key, string? icon = null, Action? onClick = null)
@@ -31,7 +32,8 @@ public static partial class Widgets
     {
         Node on = SwitchFace(Plates.Key(Theme.Amber), Color.White, Anchor.Right);
         Node off = SwitchFace(Plates.Well with { Edge = Theme.Line }, Theme.Quiet, Anchor.Left);
-        return Row(icon is null ? null : Icon(icon).Quiet(), Text(key).Wrapped().Flex(), Stack(on, off).Size(SwitchWidth, SwitchHeight))
+        var track = Stack(on, off).Size(SwitchWidth, SwitchHeight);
+        return Row(icon is null ? null : Icon(icon).Quiet(), Text(key).Wrapped().Flex(), track)
             .Named(name).MinHeight(Theme.Target).With(new Toggle { OnLook = on, OffLook = off });
     }
 
@@ -51,7 +53,8 @@ public static partial class Widgets
 
     private static Node TabFace(string key, string? icon, bool active)
     {
-        var face = Row(Caption(key, icon, active ? Theme.Text : Theme.Quiet)).Align(Anchor.Centre).Gap(12).Pad(32, 0, 32, ButtonLip);
+        var face = Row(Caption(key, icon, active ? Theme.Text : Theme.Quiet)).Align(Anchor.Centre)
+            .Gap(12).Pad(32, 0, 32, ButtonLip);
         return active ? face.Named("Active").On(Plates.PlainKey with { Lip = Theme.Amber }) : face.Named("Inactive");
     }
 

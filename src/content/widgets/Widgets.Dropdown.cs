@@ -11,7 +11,11 @@ public static partial class Widgets
 
     /// <summary>A dropdown whose list opens over what lies below it. Each item's button is named as the item is.</summary>
     public static Node Dropdown(
-        string name, string titleKey, string icon, Action<SimpleDropdownItem.Data>? onSelected, params (string Name, string Key)[] items)
+        string name,
+        string titleKey,
+        string icon,
+        Action<SimpleDropdownItem.Data>? onSelected,
+        params (string Name, string Key)[] items)
     {
         var item = new Template<SimpleDropdownItem>(DropdownItem);
         var dropdown = new SimpleDropdown

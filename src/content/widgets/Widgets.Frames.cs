@@ -20,11 +20,15 @@ public static partial class Widgets
         return screen.AddChildren(title);
     }
 
-    /// <summary>Tabs, filters or timers on the title's line, to the right. It goes beside the body: <c>Stack(Header(…), list)</c>.</summary>
+    /// <summary>
+    /// Tabs, filters or timers on the title's line, to the right. It goes beside the body: <c>Stack(Header(…), list)</c>.
+    /// </summary>
     public static Node Header(params Node?[] children) => Row(children).Named("Header").Align(Anchor.Right)
         .Inset(TitleWidth + Theme.Roomy, 0, Theme.Tight, 0).DockTop(Theme.HeaderHeight).Offset(0, Theme.HeaderHeight).Floating();
 
-    /// <summary>A popup: a shade, and a plate with a title, a close button and a column of content that sets its height.</summary>
+    /// <summary>
+    /// A popup: a shade, and a plate with a title, a close button and a column of content that sets its height.
+    /// </summary>
     public static Node Dialog(string titleKey, params Node?[] content) => Dialog(Text(titleKey), content);
 
     /// <summary>A popup that carries a view, made before the content so that the content can be wired to it.</summary>

@@ -21,7 +21,7 @@ public static partial class Widgets
     public static Node EvenRow(params Node?[] children) => Row([.. children.Select(child => child?.Flex())]);
 
     /// <summary>Cells of one height that share the width, unless given one.</summary>
-    public static Node Grid(int columns, float cellHeight, params Node?[] children) => new Node("Grid", children).With(new GridLayout
+    public static Node Grid(int columns, float cellHeight, params Node?[] cells) => new Node("Grid", cells).With(new GridLayout
     {
         CellsPerLine = columns,
         CellSize = new Vector2(0, cellHeight),

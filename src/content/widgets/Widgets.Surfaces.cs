@@ -29,7 +29,8 @@ public static partial class Widgets
 
     /// <summary>The picture behind the screens. No 3D is drawn while it covers the window.</summary>
     public static Node Backdrop(string sprite = "branding/backdrop") =>
-        Block(Theme.Backdrop).Named("Backdrop").AddChildren(Picture(sprite, PictureFit.Cover).Setup<Picture>(it => it.IsBackdrop = true));
+        Block(Theme.Backdrop).Named("Backdrop")
+            .AddChildren(Picture(sprite, PictureFit.Cover).Setup<Picture>(it => it.IsBackdrop = true));
 
     public static Node Rule() => Block(Theme.Line.WithAlpha(0.6f)).Named("Rule").Height(RuleHeight);
 
@@ -46,11 +47,13 @@ public static partial class Widgets
 
     /// <summary>The "something new" dot, on its parent's top right corner.</summary>
     public static Node AlertDot() =>
-        new Node("Alert").With(new Plate(Plates.Dot) { CatchesPointer = false }).Size(DotSize).At(Anchor.TopRight, 6, 6).Floating();
+        new Node("Alert").With(new Plate(Plates.Dot) { CatchesPointer = false }).Size(DotSize)
+            .At(Anchor.TopRight, 6, 6).Floating();
 
     /// <summary>A small coloured tag around a text. <c>Tint</c> and <c>BindColor</c> reach the tag.</summary>
     public static Node Badge(Node text, Color color) => new Node("Badge", text.Small().Bold().Centred().Tint(Theme.Ink))
-        .With(new Plate(Plates.Enamel) { Color = color, CatchesPointer = false }).Pad(Theme.Gap, 0).Height(BadgeHeight).FitWidth();
+        .With(new Plate(Plates.Enamel) { Color = color, CatchesPointer = false }).Pad(Theme.Gap, 0)
+        .Height(BadgeHeight).FitWidth();
 
     /// <summary>A large icon on a disc, to lead a popup or a hint.</summary>
     public static Node Emblem(string icon, Color? tint = null) =>
@@ -63,11 +66,13 @@ public static partial class Widgets
 
     /// <summary>Shades and blocks its parent, and says what unlocks it.</summary>
     public static Node LockOverlay(Node title, Node? text = null) =>
-        new Node("Lock", Hint(Emblem("lock", Theme.Amber), title, text, null)).On(Plates.Outline with { Top = Theme.Shade, Bottom = Theme.Shade });
+        new Node("Lock", Hint(Emblem("lock", Theme.Amber), title, text, null))
+            .On(Plates.Outline with { Top = Theme.Shade, Bottom = Theme.Shade });
 
     private static Node Hint(Node emblem, Node title, Node? text, Node? button)
     {
         var hint = Column(emblem, title.Heading().Wrapped().Centred(), text?.Quiet().Wrapped().Centred(), button?.FitWidth());
-        return Column(hint.Gap(Theme.Roomy).FitWidth().With(new LayoutItem { PreferredWidth = HintWidth })).Centred().Pad(Theme.Gap);
+        return Column(hint.Gap(Theme.Roomy).FitWidth().With(new LayoutItem { PreferredWidth = HintWidth })).Centred()
+            .Pad(Theme.Gap);
     }
 }

@@ -5,7 +5,8 @@ namespace Rivetmoor.Content;
 public static partial class Widgets
 {
     /// <summary>A translated text, which follows the language.</summary>
-    public static Node Text(string key) => Value().Named("Text").With(new TextTranslation { localizedText = new LocalizedText(key) });
+    public static Node Text(string key) =>
+        Value().Named("Text").With(new TextTranslation { localizedText = new LocalizedText(key) });
 
     /// <summary>A translated text with arguments; a binding or <see cref="TextTranslation.Set"/> replaces the first.</summary>
     public static Node Text(string key, object first, object? second = null) => Text(key).Setup<TextTranslation>(text =>
@@ -29,7 +30,9 @@ public static partial class Widgets
     public static Node Icon(string? name = null, float size = Theme.IconSize) =>
         Picture(name is null ? null : $"icons/{name}").Named("Icon").Size(size);
 
-    /// <summary>A figure beside its icon ("cash", "gold", "fame", "clock"). Text modifiers and bindings reach the figure.</summary>
+    /// <summary>
+    /// A figure beside its icon ("cash", "gold", "fame", "clock"). Text modifiers and bindings reach the figure.
+    /// </summary>
     public static Node Amount(string? icon, string text = "", float iconSize = Theme.IconSize) =>
         Row(Icon(icon, iconSize), Value(text).Bold()).Gap(Theme.Tight).Named("Amount");
 

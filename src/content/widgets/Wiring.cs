@@ -28,7 +28,8 @@ public static class Wiring
     /// <summary>The first <typeparamref name="T"/> on or below the node, active or not, which must be there.</summary>
     public static T Part<T>(this Node node)
         where T : class =>
-        node.FindBelow<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{node.Path}' holds no {typeof(T).Name}.");
+        node.FindBelow<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"'{node.Path}' holds no {typeof(T).Name}.");
 
     /// <summary>Hands the first component of the field's type to a view: <c>Value().Into(out view.title)</c>.</summary>
     public static Node Into<T>(this Node node, out T field)

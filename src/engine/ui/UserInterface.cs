@@ -29,7 +29,9 @@ public static class UserInterface
     /// <summary>Whether the mouse is on a button that a click would press. A mere catcher, such as a backdrop, is none.</summary>
     public static bool IsPointerOnButton => _state.Value.Pointers.Hovered is { Interactable: true, ShowsState: true };
 
-    /// <summary>The node that has the player's attention: a text field or an open dropdown. A press elsewhere clears it.</summary>
+    /// <summary>
+    /// The node that has the player's attention: a text field or an open dropdown. A press elsewhere clears it.
+    /// </summary>
     public static Node? Selected
     {
         get => _state.Value.Selection.Node;

@@ -11,13 +11,14 @@ internal static class Gallery
         {
           "title": "Garage", "tanks": "Tanks", "parts": "Parts", "cards": "Blueprints", "repair": "Repair", "ship": "Ship",
           "buy": "Buy", "sell": "Sell all", "ad": "Double it", "value": "Value", "rare": "Rare", "music": "Music",
-          "sound": "Dźwięki", "agree": "Разрешить сбор статистики", "low": "Low", "high": "High", "empty": "No tanks yet",
-          "hint": "Take an order on the map, and its tank will wait for you here.", "locked": "Opens at level {0}",
+          "sound": "Dźwięki", "agree": "Разрешить сбор статистики", "low": "Low", "high": "High",
+          "locked": "Opens at level {0}",
           "ask": "Buy another garage slot?", "cancel": "Not now"
         }
         """;
 
-    public static AssetCatalog Catalog() => GameContent.CreateCatalog().Add("Translations/en-US", () => Table).AddPopup("Ask", Ask);
+    public static AssetCatalog Catalog() =>
+        GameContent.CreateCatalog().Add("Translations/en-US", () => Table).AddPopup("Ask", Ask);
 
     public static TestHost Open(TestHost host)
     {
@@ -36,13 +37,13 @@ internal static class Gallery
                     Tab("Tanks", "tanks", "tank").Setup<TabLook>(tab => tab.IsSelected = true),
                     Tab("Parts", "parts", "engine").Setup<TabLook>(tab => tab.Alert.Active = true),
                     Tab("Cards", "cards", "blueprint"))),
-            Row(Scroll(Grid(3, 470, [TankCard(0), TankCard(1), TankCard(2), Locked(), TankCard(3), TankCard(4)])).Flex(), Controls())
-                .Gap(32))),
+            Row(Scroll(Grid(3, 470, [.. Enumerable.Range(0, 5).Select(TankCard), Locked()])).Flex(), Controls()).Gap(32))),
         Stack().On(Plates.Bar).DockTop(Theme.TopBarHeight),
         Stack().On(Plates.Bar).DockBottom(Theme.NavBarHeight));
 
     private static Node TankCard(int index) => Card($"Card {index}", Column(
-        Showcase(Picture("icons/tank").Quiet(), Badge(Text("rare"), Theme.ColorOf((Rarity)(index % 4))).At(Anchor.TopLeft)).Flex(),
+        Showcase(Picture("icons/tank").Quiet(), Badge(Text("rare"), Theme.ColorOf((Rarity)(index % 4))).At(Anchor.TopLeft))
+            .Flex(),
         Value("Harrier Mk II").Heading(),
         Meter(Theme.ColorOfCondition((index + 1) / 5f), (index + 1) / 5f),
         Fact("value", Amount(MoneyType.Cash, "12,400")),
@@ -55,7 +56,9 @@ internal static class Gallery
         Switch("Sound", "sound", "sound"),
         Checkbox("Agree", "agree").Setup<Toggle>(toggle => toggle.IsOn = true),
         Rule(),
-        Row(Tabs(Choice("Low", "low").Setup<Toggle>(toggle => toggle.IsOn = true), Choice("High", "high")), Ring(72, amount: 0.7f)),
+        Row(
+            Tabs(Choice("Low", "low").Setup<Toggle>(toggle => toggle.IsOn = true), Choice("High", "high")),
+            Ring(72, amount: 0.7f)),
         EvenRow(DangerButton("Sell", "sell", icon: "trash"), AdButton("Ad", "ad")),
         Row(PriceButton("Buy", "buy", Amount(MoneyType.Gold, "120")).Flex(), IconButton("Settings", "settings")),
         PriceButton("Disabled", "buy", Amount(MoneyType.Cash, "9,500")).Setup<Button>(button => button.Interactable = false),
@@ -65,5 +68,6 @@ internal static class Gallery
         "ask",
         Emblem("garage", Theme.Amber),
         Value().Wrapped().Centred().LabelSlot(1),
-        EvenRow(DismissButton("Cancel", "cancel"), PriceButton("Confirm", "buy", Amount(MoneyType.Gold).LabelSlot(0)).ButtonSlot(0)));
+        EvenRow(
+            DismissButton("Cancel", "cancel"), PriceButton("Confirm", "buy", Amount(MoneyType.Gold).LabelSlot(0)).ButtonSlot(0)));
 }

@@ -17,7 +17,8 @@ public sealed class WidgetTests : IDisposable
         Gallery.Open(_host).CheckLayout().Tap("Sort/Open").Tap("Dear").Tap("Sound").Tap("Panel/High");
 
         Assert.Equal(["High"], _host.TextsIn("Sort"));
-        Assert.Equal(["Music", "Sound", "Agree", "High"], Scenes.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name));
+        Assert.Equal(
+            ["Music", "Sound", "Agree", "High"], Scenes.All<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Name));
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class WidgetTests : IDisposable
         string faults = Assert.Throws<InvalidOperationException>(() => _host.CheckLayout()).Message;
 
         Assert.All(
-            ["is not translated", "does not fit", "overlaps \"Under\"", "no picture", "Astray' is off screen", "Buried' is covered"],
+            ["not translated", "does not fit", "overlaps \"Under\"", "no picture", "Astray' is off", "Buried' is covered"],
             fault => Assert.Contains(fault, faults));
     }
 

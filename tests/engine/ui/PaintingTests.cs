@@ -7,7 +7,8 @@ namespace Rivetmoor.Tests;
 
 public sealed class PaintingTests
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="#fff"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v2H0z" fill="#fff"/></svg>""";
 
     [Fact]
     public void Pictures_are_fitted_tinted_faded_and_clipped_the_right_way_up()

@@ -90,7 +90,8 @@ public static class Driver
         /// <summary>Negative notches scroll a list towards its end.</summary>
         public T Wheel(string target, float notches) => game.WheelAt(game.Aim(target), notches);
 
-        public T WheelAt(Vector2 point, float notches) => game.MoveTo(point).Send(new InputEvent.WheelTurned(new Vector2(0, notches)));
+        public T WheelAt(Vector2 point, float notches) =>
+            game.MoveTo(point).Send(new InputEvent.WheelTurned(new Vector2(0, notches)));
 
         public T PressKey(Key key) => game.SetKey(key, down: true).SetKey(key, down: false);
 
@@ -123,7 +124,8 @@ public static class Driver
         }
 
         string Complaint() =>
-            $"Could not reach '{name}': {string.Join("; ", find().Take(3).Select(Targets.Obstacle).DefaultIfEmpty("there is none"))}";
+            $"Could not reach '{name}': "
+            + string.Join("; ", find().Take(3).Select(Targets.Obstacle).DefaultIfEmpty("there is none"));
     }
 
     private static bool IsWithinReach(Node node)
@@ -144,8 +146,10 @@ public static class Driver
         }
         catch (TimeoutException timeout)
         {
-            var buttons = Scenes.All<Button>().Where(button => Targets.Obstacle(button.Node) is null).Select(button => button.Name);
-            throw new TimeoutException($"{complaint()}.\nWithin reach: {string.Join(", ", buttons.Distinct())}\n{timeout.Message}");
+            var buttons = Scenes.All<Button>().Where(button => Targets.Obstacle(button.Node) is null)
+                .Select(button => button.Name);
+            throw new TimeoutException(
+                $"{complaint()}.\nWithin reach: {string.Join(", ", buttons.Distinct())}\n{timeout.Message}");
         }
     }
 }

@@ -25,10 +25,14 @@ public static class LayoutCheck
 
         Display.Resize(width, height);
         game.Bench.Step(2);
-        return faults.Count == 0 ? game : throw new InvalidOperationException($"The layout is wrong:\n{string.Join('\n', faults)}");
+        return faults.Count == 0
+            ? game
+            : throw new InvalidOperationException($"The layout is wrong:\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>The faults at the present size. What lies behind a screen-filling catcher, such as a popup's, is left out.</summary>
+    /// <summary>
+    /// The faults at the present size. What lies behind a screen-filling catcher, such as a popup's, is left out.
+    /// </summary>
     public static List<string> Faults()
     {
         var items = Targets.VisibleItems().ToList();
@@ -39,7 +43,8 @@ public static class LayoutCheck
         return
         [
             .. labels.Select(TextFault).Concat(items.Select(PictureFault)).OfType<string>(),
-            .. labels.SelectMany((label, index) => labels.Skip(index + 1).Select(other => OverlapFault(label, other))).OfType<string>(),
+            .. labels.SelectMany((label, index) => labels.Skip(index + 1).Select(other => OverlapFault(label, other)))
+            .OfType<string>(),
             .. buttons.Select(button => ButtonFault(button, items.Find(item => item.Element == button))).OfType<string>(),
         ];
     }
@@ -68,9 +73,10 @@ public static class LayoutCheck
         _ => null,
     };
 
-    private static string? PictureFault(DisplayItem item) => item.Element is Picture { Sprite: { } sprite } && !Assets.Exists(sprite.Name)
-        ? $"there is no picture '{sprite.Name}' ({item.Element.Node.Path})"
-        : null;
+    private static string? PictureFault(DisplayItem item) =>
+        item.Element is Picture { Sprite: { } sprite } && !Assets.Exists(sprite.Name)
+            ? $"there is no picture '{sprite.Name}' ({item.Element.Node.Path})"
+            : null;
 
     private static string? OverlapFault(DisplayItem back, DisplayItem front) =>
         back.Bounds.Intersect(front.Bounds).IsEmpty || LayerOf(back) != LayerOf(front)

@@ -59,7 +59,9 @@ public static class Targets
         if (PointOn(node) is null)
         {
             var cover = UserInterface.ElementAt(node.Rect.ScreenArea.Centre);
-            return cover is null ? $"'{node.Path}' is off screen or takes no input" : $"'{node.Path}' is covered by '{cover.Node.Path}'";
+            return cover is null
+                ? $"'{node.Path}' is off screen or takes no input"
+                : $"'{node.Path}' is covered by '{cover.Node.Path}'";
         }
 
         return ButtonOf(node) is { Interactable: false } || !Group.Allows(node) ? $"'{node.Path}' is disabled" : null;

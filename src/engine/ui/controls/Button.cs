@@ -31,7 +31,9 @@ public class Button : Element, IPressHandler, IClickHandler
     public bool IsUsable => IsRunning && Interactable && Group.Allows(Node);
 
     public ButtonState State =>
-        !Interactable ? ButtonState.Disabled : _isHeld ? ButtonState.Pressed : IsHovered ? ButtonState.Hovered : ButtonState.Normal;
+        !Interactable
+            ? ButtonState.Disabled
+            : _isHeld ? ButtonState.Pressed : IsHovered ? ButtonState.Hovered : ButtonState.Normal;
 
     internal bool IsHovered { get; set => Repaint(ref field, value); }
 

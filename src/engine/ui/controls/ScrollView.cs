@@ -17,7 +17,9 @@ public sealed class ScrollView : Element, IPressHandler, IDragHandler, IWheelHan
     private bool _isDragged;
     private Vector3 _reported;
 
-    /// <summary>Takes a node and its parent, the viewport. The content is as long as its children unless given a length.</summary>
+    /// <summary>
+    /// Takes a node and its parent, the viewport. The content is as long as its children unless given a length.
+    /// </summary>
     public ScrollView(Axis axis, Node viewport, Node content)
     {
         (Axis, Viewport, Content, CatchesPointer) = (axis, viewport.Rect, content.Rect, true);

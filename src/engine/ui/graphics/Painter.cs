@@ -48,7 +48,7 @@ internal sealed class Painter : IDisposable
                 clip = item.Clip;
                 canvas.RestoreToCount(saved);
                 canvas.Save();
-                canvas.ClipRect(SKRectI.Round(new SKRect(clip.Min.X, screen.Size.Y - clip.Max.Y, clip.Max.X, screen.Size.Y - clip.Min.Y)));
+                canvas.ClipRect(SKRectI.Round(SKRect.Create(clip.Min.X, screen.Size.Y - clip.Max.Y, clip.Size.X, clip.Size.Y)));
             }
 
             Enter(item, screen.Size.Y);
@@ -117,7 +117,8 @@ internal sealed class Painter : IDisposable
         Filter = atRest ? SKFilterMode.Nearest : SKFilterMode.Linear;
         Canvas.SetMatrix(atRest
             ? SKMatrix.CreateTranslation(MathF.Round(corner.X), MathF.Round(corner.Y))
-            : new SKMatrix(matrix.M11 / scale, -matrix.M21 / scale, corner.X, -matrix.M12 / scale, matrix.M22 / scale, corner.Y, 0, 0, 1));
+            : new SKMatrix(
+                matrix.M11 / scale, -matrix.M21 / scale, corner.X, -matrix.M12 / scale, matrix.M22 / scale, corner.Y, 0, 0, 1));
     }
 
     private void ReleaseFilters()

@@ -23,8 +23,11 @@ internal sealed class PlateRaster
     private PlateRaster(Key shape)
     {
         Shape = shape;
-        _margin = shape.Style.Shadow.A > 0 ? (int)MathF.Ceiling((shape.Style.ShadowSize + shape.Style.ShadowDrop) * shape.Scale) : 0;
-        using var surface = SKSurface.Create(new SKImageInfo(shape.Size.Width + (2 * _margin), shape.Size.Height + (2 * _margin)));
+        _margin = shape.Style.Shadow.A > 0
+            ? (int)MathF.Ceiling((shape.Style.ShadowSize + shape.Style.ShadowDrop) * shape.Scale)
+            : 0;
+        using var surface =
+            SKSurface.Create(new SKImageInfo(shape.Size.Width + (2 * _margin), shape.Size.Height + (2 * _margin)));
         surface.Canvas.Translate(_margin, _margin);
         float radius = RadiusOf(shape.Style, shape.Size, shape.Scale);
         using var outline = new SKRoundRect(SKRect.Create(shape.Size), radius);
@@ -40,7 +43,8 @@ internal sealed class PlateRaster
 
     public static Key ShapeOf(PlateStyle style, SKSizeI size, float scale)
     {
-        float reach = Math.Max(style.EdgeWidth, style.RivetInset + (2 * RivetRadius)) + (style.Shadow.A > 0 ? style.ShadowSize : 0);
+        float reach =
+            Math.Max(style.EdgeWidth, style.RivetInset + (2 * RivetRadius)) + (style.Shadow.A > 0 ? style.ShadowSize : 0);
         int end = (int)MathF.Ceiling(RadiusOf(style, size, scale) + (reach * scale));
         return new Key(style, new SKSizeI(Math.Clamp(size.Width, 1, (2 * end) + Sliver), Math.Max(1, size.Height)), scale);
     }

@@ -12,7 +12,9 @@ public sealed class RenderPicture : Graphic
     {
         if (Texture is not null && painter.ImageOf?.Invoke(Texture) is { } image)
         {
-            var filter = (image.Width, image.Height) == (painter.Size.Width, painter.Size.Height) ? painter.Filter : SKFilterMode.Linear;
+            var filter = (image.Width, image.Height) == (painter.Size.Width, painter.Size.Height)
+                ? painter.Filter
+                : SKFilterMode.Linear;
             var mips = Texture.Still is null ? SKMipmapMode.None : SKMipmapMode.Linear;
             painter.Canvas.DrawImage(image, painter.Bounds, new SKSamplingOptions(filter, mips), painter.Tinted(Color));
         }

@@ -46,7 +46,9 @@ public sealed class LineLayout(Axis axis) : Layout
                 ? new Vector2(length, Across(item, Axis.Vertical, room.Size.Y, length))
                 : new Vector2(Across(item, Axis.Horizontal, room.Size.X), length);
             var aligned = (room.Size - size) * Alignment;
-            var corner = axis == Axis.Horizontal ? aligned with { X = offset } : aligned with { Y = room.Size.Y - offset - length };
+            var corner = axis == Axis.Horizontal
+                ? aligned with { X = offset }
+                : aligned with { Y = room.Size.Y - offset - length };
             item.Place(new Area(room.Min + corner, size));
             offset += length + Spacing;
         }

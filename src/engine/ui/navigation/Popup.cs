@@ -23,7 +23,9 @@ public sealed class Popup : Showable
 
     public Canvas Canvas => Node.Get<Canvas>();
 
-    /// <summary>What the back key does in place of closing it. A popup that must be answered sets one that does nothing.</summary>
+    /// <summary>
+    /// What the back key does in place of closing it. A popup that must be answered sets one that does nothing.
+    /// </summary>
     public Action? OnBackKey { get; set; }
 
     /// <summary>It is not destroyed when it has closed, and can be shown again.</summary>
@@ -36,7 +38,9 @@ public sealed class Popup : Showable
         set => Canvas.Enabled = !value;
     }
 
-    /// <summary>Lists the next button. A press closes the popup, unless told otherwise, and then runs the button's callback.</summary>
+    /// <summary>
+    /// Lists the next button. A press closes the popup, unless told otherwise, and then runs the button's callback.
+    /// </summary>
     public void AddButton(Button button, bool closes = true)
     {
         int index = _buttons.Count;

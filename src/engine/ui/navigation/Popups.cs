@@ -6,7 +6,9 @@ public enum PopupAnimation
     Hide,
 }
 
-/// <summary>Makes popups by name and keeps their queue, of which one is on the screen at a time. Popups outlive scene loads.</summary>
+/// <summary>
+/// Makes popups by name and keeps their queue, of which one is on the screen at a time. Popups outlive scene loads.
+/// </summary>
 public static class Popups
 {
     /// <summary>A popup's template is the asset with this before its name.</summary>

@@ -3,7 +3,8 @@ namespace Rivetmoor.Engine.UI;
 /// <summary>Hands each frame's mouse, wheel and fingers to the handlers under them.</summary>
 internal sealed class PointerRouter
 {
-    private readonly PointerTrack[] _tracks = [.. Enumerable.Range(0, PointerEvent.MouseId + 1).Select(id => new PointerTrack(id))];
+    private readonly PointerTrack[] _tracks =
+        [.. Enumerable.Range(0, PointerEvent.MouseId + 1).Select(id => new PointerTrack(id))];
 
     public Button? Hovered { get; private set; }
 

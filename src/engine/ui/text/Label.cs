@@ -76,7 +76,8 @@ public sealed class Label : Graphic
         float x = room.X * Alignment.X * scale, y = MathF.Round(((room.Y - ink.Max.Y) * scale) + (Typeface.CapHeight * size));
         if (Shadow.A > 0)
         {
-            painter.Canvas.DrawText(_blob, x, y + MathF.Ceiling(ShadowDrop * scale), painter.Solid(Shadow.WithAlpha(Shadow.A * Alpha)));
+            painter.Canvas.DrawText(
+                _blob, x, y + MathF.Ceiling(ShadowDrop * scale), painter.Solid(Shadow.WithAlpha(Shadow.A * Alpha)));
         }
 
         painter.Canvas.DrawText(_blob, x, y, painter.Solid(Color));

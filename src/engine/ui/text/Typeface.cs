@@ -37,7 +37,8 @@ internal sealed class Typeface
     public SKFont CreateFont(float size) =>
         new(_face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    public (ushort Id, float Advance) Glyph(char letter) => _glyphs.GetOrAdd(letter, static (letter, self) => self.Read(letter), this);
+    public (ushort Id, float Advance) Glyph(char letter) =>
+        _glyphs.GetOrAdd(letter, static (letter, self) => self.Read(letter), this);
 
     /// <summary>The font package keeps its files in one resource: an index of names, offsets and sizes, then the bytes.</summary>
     private static byte[] ReadFontFile(string name)
