@@ -10,6 +10,7 @@ public static partial class Widgets
     private const float BadgeHeight = 36;
     private const float EmblemSize = 152;
     private const float HintWidth = 760;
+    private const float HintButtonWidth = 280;
 
     /// <summary>A riveted steel plate around its children.</summary>
     public static Node Panel(params Node?[] children) => new Node("Panel", children).On(Plates.Steel).Pad(Theme.Margin, 32);
@@ -71,7 +72,8 @@ public static partial class Widgets
 
     private static Node Hint(Node emblem, Node title, Node? text, Node? button)
     {
-        var hint = Column(emblem, title.Heading().Wrapped().Centred(), text?.Quiet().Wrapped().Centred(), button?.FitWidth());
+        button?.FitWidth().MinWidth(HintButtonWidth);
+        var hint = Column(emblem, title.Heading().Wrapped().Centred(), text?.Quiet().Wrapped().Centred(), button);
         return Column(hint.Gap(Theme.Roomy).FitWidth().With(new LayoutItem { PreferredWidth = HintWidth })).Centred()
             .Pad(Theme.Gap);
     }

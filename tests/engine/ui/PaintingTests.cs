@@ -27,6 +27,27 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void In_a_real_run_a_large_picture_comes_from_the_background_and_asks_for_a_repaint()
+    {
+        using var bench = new TestHost(new AssetCatalog().Add("square", () => Artwork.FromSvg(Square)));
+        using var host = new Host(bench.Host.Options with { Lockstep = false });
+        Scenes.Active.Root.AddChild(Layer("Root", 0, Picture("square")));
+        var shown = new List<bool>();
+        for (int painted = -1; painted != UserInterface.Version;)
+        {
+            using var shot = Screenshots.Take();
+            shown.Add(shot.GetPixel(640, 360) == SKColors.White);
+            painted = UserInterface.Version;
+            while (Work.Pending > 0)
+            {
+                host.Step(0);
+            }
+        }
+
+        Assert.Equal([false, false, true], shown);
+    }
+
+    [Fact]
     public void A_scene_is_not_wanted_while_something_opaque_covers_all_of_it()
     {
         using var host = new TestHost();
