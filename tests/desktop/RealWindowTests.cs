@@ -22,19 +22,25 @@ public sealed class RealWindowTests
         }
 
         using var screen = desktop.Screenshot();
-        var hull = screen.GetPixel(605, 280);
-        Assert.True(hull.Green > hull.Blue * 1.3, $"The green hull is {hull}.");
+        var turret = screen.GetPixel(660, 243);
+        Assert.True(turret.Green > turret.Blue * 1.3, $"The green turret is {turret}.");
         trial.Signal("INT");
         Assert.Equal(0, trial.WaitForExit());
         Assert.Empty(trial.Errors);
     }
 
     [Fact]
-    public void The_game_keeps_a_second_game_out_and_saves_when_terminated()
+    public void The_game_answers_a_click_keeps_a_second_game_out_and_saves_when_terminated()
     {
+        using var twin = Playtest.Start(seed: 1, Saves.Fresh).Run(1f);
+        var accept = twin.Aim("Accept");
+
         using var desktop = new VirtualDesktop();
         using var game = desktop.StartGame();
         game.WaitForLine("AfterGameLoaded");
+
+        // The loading screen takes the clicks until it has faded.
+        game.WaitForLine("/Accept'", meanwhile: () => desktop.Click(accept));
 
         using var second = desktop.StartGame();
         AssertRefused(second, "already running");

@@ -27,22 +27,24 @@ internal sealed class ShadowMap(GL gl, ShadowTools tools, ShadowKind kind, int s
     private readonly List<PixelRegion> _patches = [];
     private Matrix4x4 _toClip;
     private Vector2 _blur;
+    private Bounds? _ground;
 
     public uint Texture => _blurred.Texture;
 
     private int BlurReach => (int)MathF.Ceiling(MathF.Max(_blur.X, _blur.Y)) + 1;
 
-    /// <param name="casters">Must report changed scenery whenever the other arguments change.</param>
+    /// <param name="casters">Up to date for this frame.</param>
     /// <param name="toClip">From the world to the map's cube from -1 to 1.</param>
     /// <param name="blur">The blur's radius in texels, across and up.</param>
     /// <param name="ground">Drawn with the scenery.</param>
     public void Update(CasterTracker casters, Matrix4x4 toClip, Vector2 blur, Bounds? ground = null)
     {
-        (_toClip, _blur) = (toClip, blur);
+        bool isRefitted = (_toClip, _blur, _ground) != (toClip, blur, ground);
+        (_toClip, _blur, _ground) = (toClip, blur, ground);
         _patches.Clear();
-        if (casters.SceneryChanged)
+        if (isRefitted || casters.SceneryChanged)
         {
-            DrawScenery(casters.Still, ground);
+            DrawScenery(casters.Still);
             _patches.Add(_depth.Whole);
         }
 
@@ -70,18 +72,21 @@ internal sealed class ShadowMap(GL gl, ShadowTools tools, ShadowKind kind, int s
 
     private static InternalFormat FormatOf(ShadowKind kind) => kind == ShadowKind.Key ? InternalFormat.RG32f : InternalFormat.R8;
 
-    private void DrawScenery(List<MeshRenderer> scenery, Bounds? ground)
+    private void DrawScenery(List<MeshRenderer> scenery)
     {
         tools.BeginDepth(_scenery);
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        if (ground is { } sheet)
+        if (_ground is { } sheet)
         {
             tools.DrawBox(sheet, _toClip);
         }
 
         foreach (var renderer in scenery)
         {
-            tools.DrawMesh(renderer, _toClip, cullBacks: false);
+            if (RegionOf(renderer.WorldBounds).Overlaps(_depth.Whole))
+            {
+                tools.DrawMesh(renderer, _toClip, cullBacks: false);
+            }
         }
     }
 

@@ -15,7 +15,7 @@ internal sealed class Shadows(GL gl, ShadowTools tools, int size) : IDisposable
     private readonly CasterTracker _casters = new();
     private readonly ShadowMap _key = new(gl, tools, ShadowKind.Key, size);
     private readonly ShadowMap _contact = new(gl, tools, ShadowKind.Contact, ContactSize);
-    private (SceneLighting? Lighting, Stage? Stage, Vector3 Direction, Bounds Area, float Softness, float Ground) _fitted;
+    private SceneLighting? _lighting;
 
     /// <summary>From the world to the key light's map: u, v and depth, each from 0 to 1.</summary>
     public Matrix4x4 ToShadowMap { get; private set; }
@@ -28,9 +28,8 @@ internal sealed class Shadows(GL gl, ShadowTools tools, int size) : IDisposable
 
     public void Update(Stage stage, Camera camera, SceneLighting lighting)
     {
-        var fit = (lighting, stage, lighting.KeyDirection, lighting.ShadowArea, lighting.ShadowSoftness, lighting.GroundHeight);
-        _casters.Update(stage, camera, startOver: fit != _fitted);
-        _fitted = fit;
+        _casters.Update(stage, camera, startOver: lighting != _lighting);
+        _lighting = lighting;
         UpdateKey(lighting);
         UpdateContact(lighting.ShadowArea, lighting.GroundHeight);
     }
