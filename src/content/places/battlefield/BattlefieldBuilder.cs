@@ -1,0 +1,93 @@
+using Rivetmoor.Content.Textures;
+using Rivetmoor.Engine.Geometry;
+using Rivetmoor.Engine.Rendering;
+using static Rivetmoor.Content.Places.ProvingGround;
+
+namespace Rivetmoor.Content.Places;
+
+/// <summary>Models the <see cref="ProvingGround"/> with its plants and the woods around it, and bakes the sun into it.</summary>
+public static class BattlefieldBuilder
+{
+    /// <summary>Scenery is merged in squares of this size, so that what is behind the camera is not drawn.</summary>
+    private const float PatchWidth = 40f;
+
+    private static readonly Vector3 _sunlight = new(1.2f, 1f, 0.72f);
+    private static readonly Vector3 _skylight = new(0.36f, 0.43f, 0.55f);
+    private static readonly Vector3 _groundlight = new(0.24f, 0.23f, 0.17f);
+
+    public static SceneLighting Lighting() => new()
+    {
+        KeyDirection = Moor.SunDirection,
+        KeyColor = Color.Hex(0xFFE8C6),
+        KeyStrength = 2.1f,
+        SkyColor = Color.Hex(0xB8CEEC),
+        GroundColor = Color.Hex(0x8A8666),
+        FillStrength = 0.9f,
+        HazeColor = Moor.Haze,
+        HazeStart = 22f,
+        HazeDensity = 0.0055f,
+        Vignette = 0.2f,
+        ShadowSoftness = 0.16f,
+        ContactShade = 0.7f,
+    };
+
+    public static SceneryMesh[] Build()
+    {
+        var hills = Task.Run(Moor.Hills);
+        Shape[] landmarks = [.. Landmarks.AsParallel().AsOrdered().Select(landmark => landmark.Model())];
+        var occlusion = new Occlusion(Shape.Join(landmarks), reach: 4f, strength: 0.7f, ground: 0);
+        var solids = Bake("Landmarks", landmarks, (point, normal) => Daylight(normal) * occlusion.LightAt(point, normal));
+        var woods = Bake("Woods", Woods(), (point, normal) =>
+            Daylight(normal) * (0.45f + (0.55f * Maths.SmoothStep(0, 6, point.Y - Moor.HeightAt(point.To2D())))));
+
+        // Blades and bushes are lit as the ground is, or each would be a dark speck on it.
+        var plants = Bake("Plants", Plants(), (point, normal) =>
+            Daylight((normal + (Vector3.UnitY * 1.6f)).Normalized()) * (0.5f + (0.6f * Maths.SmoothStep(0, 0.4f, point.Y))));
+        return [.. solids, .. woods, .. plants, Moor.Field([.. solids.Concat(woods).Select(solid => solid.Mesh)]), hills.Result, Moor.Sky()];
+    }
+
+    private static Vector3 Daylight(Vector3 normal) =>
+        (_sunlight * MathF.Max(-Vector3.Dot(normal, Moor.SunDirection), 0)) + Vector3.Lerp(_groundlight, _skylight, 0.6f + (normal.Y * 0.4f));
+
+    private static SceneryMesh[] Bake(string name, IEnumerable<Shape> shapes, Func<Vector3, Vector3, Vector3> lightAt) =>
+    [
+        .. shapes.GroupBy(shape => Vector2.Round((shape.Bounds.Center.To2D() / PatchWidth) + new Vector2(0.5f)))
+            .AsParallel().AsOrdered().Select(patch => SceneryMesh.Lit(name, Shape.Join(patch), lightAt)),
+    ];
+
+    private static IEnumerable<Shape> Woods()
+    {
+        yield return Fortifications.Gate().At(0, 0, HalfWidth - 0.1f).Yawed(180).At(Tracks[0][0].X, 0, 0);
+        yield return Fortifications.Lookout().Standing(-24, -HalfWidth - 4);
+        yield return Fortifications.Lookout().Standing(-2, HalfWidth + 4, 10);
+
+        var (spruce, thicket) = (Wilds.Spruce(), Wilds.Thicket());
+        var chance = new RandomSource(81);
+        for (int attempt = 0; attempt < 900; attempt++)
+        {
+            var ground = Outlines.Polar(chance.Range(60f, 135f), chance.Range(0f, 360f));
+            float wooded = Noise.Clouds(ground / 300, 7, 1, seed: 82);
+            if (wooded > 0.58f && MathF.Max(MathF.Abs(ground.X), MathF.Abs(ground.Y)) > HalfWidth + 7)
+            {
+                yield return (wooded > 0.62f ? spruce : thicket).Scaled(chance.Range(0.8f, 1.45f)).Shaded(chance.Range(0.8f, 1f))
+                    .Yawed(chance.Range(0f, 360f)).At(ground.X, Moor.HeightAt(ground) - 0.5f, ground.Y);
+            }
+        }
+    }
+
+    /// <summary>Grass, heather and stones, none higher than a tank's belly.</summary>
+    private static IEnumerable<Shape> Plants()
+    {
+        var tuft = Wilds.Tuft();
+        var chance = new RandomSource(83);
+        for (int clump = 0; clump < 420; clump++)
+        {
+            var ground = new Vector2(chance.Range(-1f, 1f), chance.Range(-1f, 1f)) * (HalfWidth - 1);
+            var plant = Moor.WearAt(ground) > 0.15f ? Wilds.Pebble.Scaled(0.12f)
+                : Moor.GrowthAt(ground) > 0.6f ? Wilds.Shrub.Scaled(0.5f, 0.36f, 0.5f).Tinted(Color.Hex(0x927088))
+                : tuft.Tinted(Color.Lerp(Color.Hex(0x8CA04E), Color.Hex(0xD0BE74), chance.Value));
+            yield return Shape.Join(Enumerable.Range(0, 3).Select(_ => plant.Scaled(chance.Range(0.7f, 1.3f))
+                .Standing(ground.X + chance.Range(-0.9f, 0.9f), ground.Y + chance.Range(-0.9f, 0.9f), chance.Range(0f, 360f))));
+        }
+    }
+}
