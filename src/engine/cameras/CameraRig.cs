@@ -13,6 +13,9 @@ public sealed class CameraRig : Component
 
     private const float Headroom = 0.4f;
 
+    /// <summary>Within this many degrees of a side, the camera counts as looking from it.</summary>
+    private const float SideArc = 35f;
+
     private Camera _camera = null!;
     private float _wantedFieldOfView;
 
@@ -62,6 +65,13 @@ public sealed class CameraRig : Component
     {
         motor.Begin(this);
         ActiveMotor = motor;
+    }
+
+    /// <summary>Swings round, no further than it must, to look from that side.</summary>
+    public void TurnToSide(Vector3 side)
+    {
+        float turn = Maths.DeltaAngle(Orbit.LocalYaw, MathF.Atan2(-side.X, -side.Z) * Maths.RadiansToDegrees);
+        Orbit.LocalYaw += turn - Math.Clamp(turn, -SideArc, SideArc);
     }
 
     /// <summary>Flies the camera to a point while the rig is off, rising over <see cref="KeepOut"/> if that lies between.</summary>

@@ -70,6 +70,12 @@ public sealed class GameInput : CameraInput
 
     public static bool CanControl => Instance is { canControl: true };
 
+    /// <summary>The pointer is the 3D scene's to answer: control is allowed, and no interface lies under it.</summary>
+    public static bool IsPointerInScene => CanControl && !GetOverUI();
+
+    /// <summary>How far this frame's drag has moved the view, along both axes together.</summary>
+    public static float ViewMovement => Instance is { } input ? MathF.Abs(input.ViewX) + MathF.Abs(input.ViewY) : 0f;
+
     public static Camera? mainCamera => Camera.Main;
 
     public override float ViewX => IsSteering ? (Input.UsesTouch ? TouchView.X : base.ViewX) : 0f;

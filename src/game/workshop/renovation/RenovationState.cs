@@ -1,0 +1,7 @@
+namespace Rivetmoor;
+
+/// <summary>The stages of the renovation scene.</summary>
+public enum RenovationState
+{
+    PartsFixing = 0,
+}
