@@ -9,8 +9,8 @@ public interface IRecordStore
     /// <summary>Answers with null when there is no such record.</summary>
     void Read(RecordKey key, Action<Outcome<string?>> done);
 
-    /// <summary>Replaces the record whole, or leaves it as it was.</summary>
-    void Write(RecordKey key, string json, Action<Outcome<Unit>> done);
+    /// <summary>Replaces the record whole, or leaves it as it was. The text is made off the game's thread.</summary>
+    void Write(RecordKey key, Func<string> makeJson, Action<Outcome<Unit>> done);
 
     /// <summary>
     /// Puts a damaged record aside, where it is kept for good, and answers with its last good copy, which takes its

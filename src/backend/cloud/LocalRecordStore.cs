@@ -15,9 +15,10 @@ public sealed class LocalRecordStore(DataFolder folder) : IRecordStore
     public void Read(RecordKey key, Action<Outcome<string?>> done) =>
         Reply.AfterDisk(() => folder.ReadText(FileOf(key)) ?? TakeGoodCopy(key), done);
 
-    public void Write(RecordKey key, string json, Action<Outcome<Unit>> done) => Reply.AfterDisk(
+    public void Write(RecordKey key, Func<string> makeJson, Action<Outcome<Unit>> done) => Reply.AfterDisk(
         () =>
         {
+            string json = makeJson();
             folder.WriteText(FileOf(key), json);
             folder.WriteText(FileOf(key, GoodCopy), json);
         },

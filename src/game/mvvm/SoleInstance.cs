@@ -9,7 +9,7 @@ internal static class SoleInstance<T>
     /// <summary>The stored instance, else one in the loaded scenes, else a copy of the template of that name.</summary>
     public static T Get(string templateName) => Get(templateName, Make);
 
-    /// <summary>The stored instance, else one in the loaded scenes, else the one that <paramref name="make"/> gives that name.</summary>
+    /// <summary>The stored instance, else one in the loaded scenes, else the one made under that name.</summary>
     public static T Get(string name, Func<string, T> make)
     {
         // While the game is taken apart at its end, the last instance serves whoever still asks.

@@ -18,8 +18,9 @@ public sealed class DailyAssignmentsService : SingletonService<DailyAssignmentsS
     /// <summary>Replaces the whole set, claimed or not.</summary>
     public void GenerateNewAssigments()
     {
+        var templates = ModelManager.Instance.GetModels<DailyAssignment>().OrderBy(template => template.sortOrder);
         Missions.Clear();
-        Missions.AddRange(ModelManager.Instance.GetModels<DailyAssignment>().OrderBy(template => template.sortOrder).Select(MakeEntry));
+        Missions.AddRange(templates.Select(MakeEntry));
         MonitorMissionTargets();
         NavBarAlerts.Add(Tab);
         ProgressService.Notify(ProgressType.FREE_GIFT, 1);
@@ -57,7 +58,7 @@ public sealed class DailyAssignmentsService : SingletonService<DailyAssignmentsS
     public List<DailyAssignment> GetAssignemnts(DailyAssignmentTarget kind) =>
         [.. Missions.Select(mission => mission.assigment.Value).Where(assignment => assignment.dailyAssigmentTarget == kind)];
 
-    public DailyMission? GetMission(DailyAssignment assignment) => Missions.Find(mission => mission.assigment.Value == assignment);
+    public DailyMission? GetMission(DailyAssignment assignment) => Missions.Find(entry => entry.assigment.Value == assignment);
 
     public void SynchronizeRemoteRewards()
     {

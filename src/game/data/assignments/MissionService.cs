@@ -47,7 +47,8 @@ public sealed class MissionService : SingletonService<MissionService>
 
         Analytics.LogEvent(
             "AchievementRewardClaimed",
-            ("Name", achievement.name), ("Gold", gold), ("Multiplier", multiplier), ("Premium", AssignmentRules.IsPremium.ToString()));
+            ("Name", achievement.name), ("Gold", gold),
+            ("Multiplier", multiplier), ("Premium", AssignmentRules.IsPremium.ToString()));
         if (AssignmentRules.IsDoubled(multiplier))
         {
             Analytics.LogEvent("AchievementRewardDoubleViaAd", ("Name", achievement.name));

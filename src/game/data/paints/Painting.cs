@@ -15,6 +15,7 @@ public class Painting : Model
     public virtual List<SmartAssetReference> GetAssets() => [];
 
     public PaintingGroup FindPaintingGroup() => _parentGroup ??=
-        ModelManager.Instance.GetModels<PaintingGroup>().FirstOrDefault(group => group.paintings.Exists(other => other.ModelId == ModelId))
+        ModelManager.Instance.GetModels<PaintingGroup>()
+            .FirstOrDefault(group => group.paintings.Exists(other => other.ModelId == ModelId))
         ?? throw new InvalidOperationException($"No paint group lists {this}.");
 }

@@ -62,7 +62,9 @@ public sealed partial class Player
     public ReadOnlyProperty<Tools> HighestAvailableTools { get; }
 
     public int TotalTankSlots =>
-        BaseTankSlots + Model.boughtTankSlots.Value + (Level.Value >= ExtraSlotLevel ? 1 : 0) + (Model.isPremium.Value ? PremiumTankSlots : 0);
+        BaseTankSlots + Model.boughtTankSlots.Value
+        + (Level.Value >= ExtraSlotLevel ? 1 : 0)
+        + (Model.isPremium.Value ? PremiumTankSlots : 0);
 
     public bool HasLeftSpaceForTank() => Tanks.Count < TotalTankSlots;
 

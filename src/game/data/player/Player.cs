@@ -18,6 +18,7 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
     public Action? afterPlayerLoaded;
 
     private readonly Property<Data.Player?> _record = new();
+    private bool _hasLoaded;
 
     /// <summary>The signed-in user's id. Without one nothing could be saved, so the game is asked to quit.</summary>
     public string? playerIdentifier
@@ -34,7 +35,7 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         }
     }
 
-    /// <summary>The record once there is one, and each that replaces it at a reset. Whoever watches the record starts here.</summary>
+    /// <summary>The record once there is one, and each that replaces it at a reset: where a watch of it starts.</summary>
     public Observable<Data.Player> Records => _record.WhereNotNull();
 
     /// <summary>One value of the record, whichever record that is: <c>Follow(record => record.cash)</c>.</summary>
@@ -46,7 +47,8 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         _record.Value = model;
     }
 
-    public void Load() => DataStorage.Provide(dataIdentifier, loaded => AfterCloudLoad(loaded as Data.Player), Data.Player.CreateNew());
+    public void Load() =>
+        DataStorage.Provide(dataIdentifier, loaded => AfterCloudLoad(loaded as Data.Player), Data.Player.CreateNew());
 
     public void Save()
     {
@@ -73,14 +75,21 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         }
     }
 
-    protected override void OnQuit() => Save();
+    protected override void OnQuit()
+    {
+        if (_hasLoaded)
+        {
+            Save();
+        }
+    }
 
-    /// <summary>The first chain of the tutorial cannot be resumed, so a record left before its end is not worth keeping.</summary>
-    private static bool IsResumable(Data.Player record) =>
-        record.tutorialStatus.Value is not (TutorialStatus.None or TutorialStatus.FirstTankSold or TutorialStatus.InitialChainStarted);
+    /// <summary>The first chain of the tutorial cannot be resumed, so a record left in it starts over.</summary>
+    private static bool IsResumable(Data.Player record) => record.tutorialStatus.Value
+        is not (TutorialStatus.None or TutorialStatus.FirstTankSold or TutorialStatus.InitialChainStarted);
 
     private void AfterCloudLoad(Data.Player? loaded)
     {
+        _hasLoaded = true;
         if (loaded is not null && IsResumable(loaded))
         {
             loaded.PadAdCounters();

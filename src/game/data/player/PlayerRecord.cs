@@ -1,6 +1,6 @@
 namespace Rivetmoor.Data;
 
-/// <summary>The player record: the root of everything that is saved. The game reaches it through <see cref="Rivetmoor.Player"/>.</summary>
+/// <summary>The player record, root of all that is saved. The game reaches it through <see cref="Rivetmoor.Player"/>.</summary>
 public sealed class Player : Model
 {
     public const int UnlimitedAds = 999999;

@@ -46,7 +46,7 @@ public sealed class RankingService : SingletonService<RankingService>
             _currentQuery = null;
             if (outcome is { Succeeded: true, Value: { } page })
             {
-                onLoaded([.. page.Scores.Select(score => Fill(ModelManager.CreateInstanceStandalone<RankingItem>(), category, score))]);
+                onLoaded([.. page.Scores.Select(score => NewRow(category, score))]);
             }
             else
             {
@@ -90,6 +90,9 @@ public sealed class RankingService : SingletonService<RankingService>
             item.scoreCache = own;
         }
     });
+
+    private static RankingItem NewRow(RankingCategory category, Score score) =>
+        Fill(ModelManager.CreateInstanceStandalone<RankingItem>(), category, score);
 
     private static RankingItem Fill(RankingItem row, RankingCategory category, Score? score)
     {

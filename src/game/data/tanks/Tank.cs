@@ -31,7 +31,7 @@ public sealed class Tank : Model
     /// <summary>Every position holds a sound part and no rust is left.</summary>
     public bool IsFullyRepaired => Maths.Approximately(GetDurability(includeRust: true), 1f);
 
-    /// <summary>The share of positions that hold a sound part. Without <paramref name="includeRust"/> the hull counts as sound.</summary>
+    /// <summary>The share of positions that hold a sound part. Unless rust is included, the hull counts as sound.</summary>
     public float GetDurability(bool includeRust) =>
         MaxDurability <= 0 ? 0f : parts.Count(part => part.IsDurable || (part.isHull.Value && !includeRust)) / MaxDurability;
 

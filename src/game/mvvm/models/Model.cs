@@ -27,7 +27,7 @@ public abstract class Model
         DocumentReader.Read(document, target);
 
     /// <summary>A snapshot of the saved fields. It shares nothing with the model, so another thread may write it out.</summary>
-    public OrderedDictionary<string, object?> Serialize() => DocumentWriter.Write(this);
+    public IReadOnlyDictionary<string, object?> Serialize() => DocumentWriter.Write(this);
 
     public void Initialize()
     {

@@ -39,7 +39,8 @@ internal static class ModelCopier
     };
 
     /// <summary>What is only the name of an asset is not owned: all copies share it, and so load the asset once.</summary>
-    private static bool IsOwned(ModelLayout layout) => layout.CanBeMade && (layout.TextConstructor is null || layout.Fields.Length > 0);
+    private static bool IsOwned(ModelLayout layout) =>
+        layout.CanBeMade && (layout.TextConstructor is null || layout.Fields.Length > 0);
 
     private static IList CopyList(IList list)
     {

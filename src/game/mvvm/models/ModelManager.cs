@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>The registry of every template and runtime model. Where two share an id or a guid, the first registered wins.</summary>
+/// <summary>The registry of every template and runtime model. Of two with one id or guid, the first wins.</summary>
 public sealed class ModelManager : Component
 {
     public const string PrefabPath = "Prefabs/ModelManager";

@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>Counts the values of several observables, so that a derived value can be recomputed when any of them changes.</summary>
+/// <summary>Counts the values of several observables, so that a derived value can follow all of them.</summary>
 public sealed class MultiObserver : IDisposable
 {
     private readonly Property<ulong> _count = new();

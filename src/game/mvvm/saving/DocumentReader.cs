@@ -69,7 +69,8 @@ internal static class DocumentReader
         IReadOnlyDictionary<string, object?> nested when type.IsAssignableTo(typeof(Model)) => ReadNested(nested, type),
         IList items when ModelLayout.ArgumentOf(type, typeof(List<>)) is { } itemType => ReadList(items, type, itemType),
         string guid when type.IsAssignableTo(typeof(IModelReference)) => Activator.CreateInstance(type, guid),
-        string date when type == typeof(DateTime) => DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
+        string date when type == typeof(DateTime) =>
+            DateTime.Parse(date, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind),
         null when type == typeof(string) || type.IsAssignableTo(typeof(Model)) => null,
         null => throw new FormatException($"A {type.Name} cannot be null."),
         _ when type.IsEnum => Enum.ToObject(type, Convert.ToInt32(saved)),

@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>Puts a public field of a model into the save document. Its name is its key, so renaming it loses saved values.</summary>
+/// <summary>Puts a public field of a model into the save, under its name: renaming it loses saved values.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class Dynamic(string customName = "") : Attribute
 {

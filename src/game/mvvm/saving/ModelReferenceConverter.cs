@@ -3,14 +3,15 @@ using System.Text.Json.Serialization;
 
 namespace Rivetmoor;
 
-/// <summary>How the JSON library treats a <see cref="ModelReference{T}"/> outside a save: it writes the guid, and reads a model.</summary>
+/// <summary>How the JSON library treats a model reference outside a save: it writes the guid, and reads a model.</summary>
 public sealed class ModelReferenceConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => ReferencedType(typeToConvert) is not null;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
         (JsonConverter)ModelLayout.Make(typeof(Converter<,>).MakeGenericType(
-            typeToConvert, ReferencedType(typeToConvert) ?? throw new ArgumentException("Not a reference.", nameof(typeToConvert))));
+            typeToConvert,
+            ReferencedType(typeToConvert) ?? throw new ArgumentException("Not a reference.", nameof(typeToConvert))));
 
     private static Type? ReferencedType(Type? type) =>
         type is null ? null : ModelLayout.ArgumentOf(type, typeof(ModelReference<>)) ?? ReferencedType(type.BaseType);

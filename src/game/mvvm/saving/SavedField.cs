@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Rivetmoor;
 
-/// <summary>A field marked <see cref="Dynamic"/>: its key in the document and the way to its value, through its property if any.</summary>
+/// <summary>A field marked <see cref="Dynamic"/>: its key in the document and the way to its value.</summary>
 internal sealed class SavedField(FieldInfo field)
 {
     // Compiled, because a save reads some ten thousand fields on the game's thread.

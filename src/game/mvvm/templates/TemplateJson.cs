@@ -10,7 +10,8 @@ internal static class TemplateJson
 
     public static string RequireText(this JsonElement entry, string key) => entry.Require(key).Text();
 
-    public static string? FindText(this JsonElement entry, string key) => entry.TryGetProperty(key, out var value) ? value.Text() : null;
+    public static string? FindText(this JsonElement entry, string key) =>
+        entry.TryGetProperty(key, out var value) ? value.Text() : null;
 
     public static string Text(this JsonElement value) => value.GetString() ?? throw new FormatException("A text is expected.");
 }

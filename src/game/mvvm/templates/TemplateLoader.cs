@@ -38,12 +38,13 @@ public sealed class TemplateLoader
         }
     }
 
-    /// <summary>Adds a template made in code. Saves refer to its id and guid for good; without a guid it gets one from its id.</summary>
+    /// <summary>Adds a template made in code. Saves keep its id and guid for good; the guid defaults to one from the id.</summary>
     public T Add<T>(int id, string name, T template, string? guid = null)
         where T : Model
     {
         var origin = new Origin($"{typeof(T).Name} '{name}' made in code", Json: null);
-        TemplateException.Blame(origin.Where, () => Declare(template, id, guid ?? $"00000000-0000-4000-8000-{id:D12}", name, origin));
+        guid ??= $"00000000-0000-4000-8000-{id:D12}";
+        TemplateException.Blame(origin.Where, () => Declare(template, id, guid, name, origin));
         return template;
     }
 

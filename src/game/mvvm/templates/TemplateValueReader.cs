@@ -41,7 +41,8 @@ internal sealed class TemplateValueReader(TemplateTypes types, Func<string, Type
 
     private object? Read(JsonElement json, Type type) => json.ValueKind switch
     {
-        _ when ModelLayout.ArgumentOf(type, typeof(Property<>)) is { } inner => Activator.CreateInstance(type, [Read(json, inner)]),
+        _ when ModelLayout.ArgumentOf(type, typeof(Property<>)) is { } inner =>
+            Activator.CreateInstance(type, [Read(json, inner)]),
         JsonValueKind.String => ReadText(json.Text(), type),
         JsonValueKind.Array when type == typeof(Vector2) => new Vector2(json[0].GetSingle(), json[1].GetSingle()),
         JsonValueKind.Array when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
@@ -66,7 +67,8 @@ internal sealed class TemplateValueReader(TemplateTypes types, Func<string, Type
             { IsEnum: true } => Enum.Parse(type, text),
             _ when type == typeof(string) => text,
             _ when type.IsAssignableTo(typeof(Model)) => findTemplate(text, type),
-            _ => ModelLayout.Of(type).TextConstructor?.Invoke([text]) ?? throw new FormatException($"'{text}' is no {type.Name}."),
+            _ => ModelLayout.Of(type).TextConstructor?.Invoke([text])
+                ?? throw new FormatException($"'{text}' is no {type.Name}."),
         };
     }
 
@@ -87,7 +89,8 @@ internal sealed class TemplateValueReader(TemplateTypes types, Func<string, Type
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var member in json.EnumerateObject())
         {
-            map.Add(keyType == typeof(int) ? int.Parse(member.Name) : ReadText(member.Name, keyType), Read(member.Value, valueType));
+            object key = keyType == typeof(int) ? int.Parse(member.Name) : ReadText(member.Name, keyType);
+            map.Add(key, Read(member.Value, valueType));
         }
 
         return map;

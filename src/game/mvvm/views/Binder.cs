@@ -10,6 +10,7 @@ namespace Rivetmoor;
 public sealed class Binder : Component
 {
     public const string PlainFormat = "{0}";
+    private const BindingFlags InheritedStatics = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     private static readonly ConcurrentDictionary<Type, IFollower?> _followers = new();
 
@@ -34,7 +35,7 @@ public sealed class Binder : Component
     public object? source
     {
         get => field ??= sourceType?.IsAssignableTo(typeof(ISingletonView)) == true
-            ? sourceType.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)?.GetValue(null)
+            ? sourceType.GetProperty("Instance", InheritedStatics)?.GetValue(null)
             : null;
         set;
     }

@@ -26,7 +26,8 @@ public static class Bindings
 
     /// <summary>Binds to a setter: <c>node.Bind(view, nameof(view.IsFull), (bool full) => node.Active = full)</c>.</summary>
     public static Node Bind<T>(
-        this Node node, object source, string member, Action<T> setter, string format = Binder.PlainFormat, bool opposite = false) =>
+        this Node node, object source, string member, Action<T> setter,
+        string format = Binder.PlainFormat, bool opposite = false) =>
         node.Bind(source, member, setter, nameof(setter.Invoke), format, opposite);
 
     private static bool IsOnModel(object source, string member)

@@ -54,6 +54,8 @@ public sealed class ReflectionValueSetter
             value = !flag;
         }
 
-        return value is IConvertible && _destination?.IsInstanceOfType(value) == false ? Convert.ChangeType(value, _destination) : value;
+        return value is IConvertible && _destination?.IsInstanceOfType(value) == false
+            ? Convert.ChangeType(value, _destination)
+            : value;
     }
 }

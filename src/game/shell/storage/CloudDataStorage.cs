@@ -20,7 +20,8 @@ public sealed class CloudDataStorage : IDataStorage
             return false;
         }
 
-        Records.Write(key, SaveDocument.ToJson(data.Serialize()), static written =>
+        var document = data.Serialize();
+        Records.Write(key, () => SaveDocument.ToJson(document), static written =>
         {
             if (!written.Succeeded)
             {

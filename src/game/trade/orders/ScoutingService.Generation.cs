@@ -53,7 +53,9 @@ public sealed partial class ScoutingService
             pool.RemoveAll(place => place.name == OrderLocation.TutorialName || AreClose(place, order.orderLocation.Get()));
         }
 
-        return pool.Count > 0 ? Rng.Pick(pool) : throw new InvalidOperationException("GetRandomAvailableLocation(): No available locations!");
+        return pool.Count > 0
+            ? Rng.Pick(pool)
+            : throw new InvalidOperationException("GetRandomAvailableLocation(): No available locations!");
     }
 
     /// <summary>Each level takes one to two percent off the condition of an order's tanks.</summary>
@@ -82,11 +84,13 @@ public sealed partial class ScoutingService
             throw new InvalidOperationException("There are less than 3 tank models in database to create scouting item.");
         }
 
-        Log.Info("[ScoutingService] Available tank pool: \n\n" + string.Join('\n', pool.Select(tank => $"({tank.ModelId}) {tank.tankName}")));
+        var lines = pool.Select(tank => $"({tank.ModelId}) {tank.tankName}");
+        Log.Info("[ScoutingService] Available tank pool: \n\n" + string.Join('\n', lines));
         return pool;
     }
 
-    private static int DrawChance(int rest) => Rng.Range(LeastChance, Math.Clamp(rest - LeastChance, LeastChance, MostChance) + 1);
+    private static int DrawChance(int rest) =>
+        Rng.Range(LeastChance, Math.Clamp(rest - LeastChance, LeastChance, MostChance) + 1);
 
     private List<ScoutingTankItem> DrawCandidates(List<Tank> pool, float condition)
     {

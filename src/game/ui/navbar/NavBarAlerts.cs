@@ -1,6 +1,6 @@
 namespace Rivetmoor.UI.NavBar;
 
-/// <summary>The alert dots of the navigation bar, by panel name, and of tabs. Raised dots are kept in the player record.</summary>
+/// <summary>The alert dots of the navigation bar, by panel name, and of tabs. Raised dots are kept in the record.</summary>
 public static class NavBarAlerts
 {
     private static readonly PerHost<Dictionary<string, Property<bool>>> _alertProperties = new(FollowTheRecord);
@@ -50,7 +50,7 @@ public static class NavBarAlerts
     public static ReadOnlyProperty<bool> GetProperty<T>(T tab)
         where T : struct, Enum => GetProperty(KeyOf(tab));
 
-    /// <summary>Saved, so renaming a tab or its namespace loses its dot: "UI.Assignments.AssignmentsPanelTab.Achievements".</summary>
+    /// <summary>Saved, so a tab must keep its full name: "UI.Assignments.AssignmentsPanelTab.Achievements".</summary>
     private static string KeyOf<T>(T tab)
         where T : struct, Enum => $"{typeof(T).FullName?.Replace($"{nameof(Rivetmoor)}.", "")}.{tab}";
 
