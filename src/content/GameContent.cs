@@ -2,6 +2,7 @@ using Rivetmoor.Content.Battle;
 using Rivetmoor.Content.Materials;
 using Rivetmoor.Content.Places;
 using Rivetmoor.Content.Shell;
+using Rivetmoor.Content.Tanks;
 using Rivetmoor.Content.UI;
 using Rivetmoor.Content.Workshop;
 
@@ -25,6 +26,7 @@ public static class GameContent
         SoundContent.AddTo(catalog);
         TankMaterials.AddTo(catalog);
         PlaceContent.AddTo(catalog);
+        TankPictures.AddTo(catalog);
         return catalog;
     }
 }

@@ -1,3 +1,5 @@
+using Rivetmoor.Content.Tanks;
+
 namespace Rivetmoor.Content;
 
 /// <summary>The game's templates: every file in the templates folder, and those that features make or complete in code.</summary>
@@ -13,6 +15,7 @@ public static class GameTemplates
     private static ModelManager Load()
     {
         var templates = new TemplateLoader(_files.Value);
+        TankTemplates.AddTo(templates);
         return templates.Load();
     }
 }

@@ -1,0 +1,78 @@
+using Rivetmoor.Engine.Geometry;
+
+namespace Rivetmoor.Content.Tanks;
+
+/// <summary>A tank modelled in full, a mesh for each slot. It is slow to make, so each is made once and shared by all hosts.</summary>
+public sealed class TankModel
+{
+    /// <summary>How far away, in metres, one piece of a tank still darkens another.</summary>
+    internal const float ShadeReach = 0.42f;
+
+    private const float NearestShot = 4.2f;
+
+    private static readonly Dictionary<TankDesign, Lazy<TankModel>> _models =
+        TankDesigns.All.ToDictionary(design => design, design => new Lazy<TankModel>(() => new TankModel(design)));
+
+    private readonly Dictionary<string, PartMesh> _parts = [];
+    private readonly Dictionary<string, PartMesh> _fixtures = [];
+
+    private TankModel(TankDesign design)
+    {
+        Design = design;
+        var shapes = design.Slots.ToDictionary(slot => slot.Name, slot => slot.Build());
+        Shape Joined(Func<TankGroup, bool> which) =>
+            Shape.Join(design.Groups.Where(which).SelectMany(group => group.Slots).Select(slot => shapes[slot.Name]));
+
+        // The inside is only ever seen with the hull away, so the hull must not shade it.
+        var outerShade = new Occlusion(Joined(group => !group.IsInside).WithoutDetail(), ShadeReach, 0.62f, ground: 0);
+        var innerShade = new Occlusion(Joined(group => group.IsInside), ShadeReach * 0.7f, 0.5f, RunningGear.Floor - 0.05f);
+        foreach (var group in design.Groups)
+        {
+            var shade = group.IsInside ? innerShade : outerShade;
+            foreach (var slot in group.Slots)
+            {
+                _parts[slot.Name] = PartMesh.From(shapes[slot.Name], shade);
+            }
+
+            if (group.Fixture is { } fixture)
+            {
+                _fixtures[group.Name] = PartMesh.From(fixture(), shade);
+            }
+        }
+
+        Bounds = BoundsOf(design.Slots.Where(slot => slot.Motion != SlotMotion.Gun));
+        var hull = Joined(group => group.Name == TankGroup.Hull).WithoutDetail();
+        RustSplashes = [.. design.Body.RustSpots.Select(spot => new Plates(hull, spot.Side).Pose(spot.Across, spot.Along))];
+    }
+
+    public TankDesign Design { get; }
+
+    /// <summary>The box the tank fills, without its barrel.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>Each splash's pose: on the hull, with its up along the plate's normal.</summary>
+    public IReadOnlyList<(Vector3 Position, Quaternion Rotation)> RustSplashes { get; }
+
+    /// <summary>Models the tank unless that has been done. Call it from an asset's recipe, off the game's thread.</summary>
+    public static TankModel Of(TankDesign design) => _models[design].Value;
+
+    public PartMesh MeshOf(TankSlot slot) => _parts[slot.Name];
+
+    public PartMesh? FixtureOf(TankGroup group) => _fixtures.GetValueOrDefault(group.Name);
+
+    public Bounds BoundsOf(IEnumerable<TankSlot> slots) =>
+        slots.Aggregate(Bounds.Empty, (bounds, slot) => bounds.Including(MeshOf(slot).Bounds));
+
+    /// <summary>A point to orbit and a distance that show these slots, yet keep the camera clear of the rest of the tank.</summary>
+    public (Vector3 Pivot, float Distance) ShotOf(params IEnumerable<TankSlot> slots)
+    {
+        var subject = BoundsOf(slots);
+        var pivot = Vector3.Lerp(subject.Center, Bounds.Center with { Y = subject.Center.Y }, 0.25f);
+        var farCorner = Vector3.Abs(pivot - Bounds.Center) + Bounds.Extents;
+        return (pivot, MathF.Max(NearestShot, MathF.Max((farCorner with { Y = 0 }).Length() * 0.95f, subject.Size.Length())));
+    }
+
+    /// <summary>A node for each group, at the tank's origin, and under it a node for each of its slots.</summary>
+    public Node CreateNodes() => new(Design.Name, Design.Groups.Select(group =>
+        new Node(group.Name, [.. group.Slots.Select(slot => MeshOf(slot).CreateNode(slot.Name)), FixtureOf(group)?.CreateNode("Chassis")])));
+}
