@@ -71,7 +71,7 @@ public static class GunParts
     }
 
     public static Shape Sight() => ((Spun(10, (0, -0.55f), (0.03f, -0.55f), (0.03f, -0.14f), (0.052f, -0.1f), (0.052f, 0), (0.04f, 0)).In(GunMetal) +
-        Disc(0.042f, -0.004f).In(Glass) + Spun(10, (0.036f, -0.44f), (0.036f, -0.38f)).In(Brass) +
+        Disc(0.042f, -0.004f).In(TankSurface.Glass) + Spun(10, (0.036f, -0.44f), (0.036f, -0.38f)).In(Brass) +
         Spun(10, (0, -0.6f), (0.055f, -0.64f), (0.034f, -0.55f)).In(Rubber)).AlongZ() +
         Box(0.1f, 0.1f, 0.12f, 0.014f).At(0, 0, -0.27f).In(GunMetal) + Boss(0.035f, 0.045f, 8).At(0, 0.05f, -0.27f).In(Brass) +
         Box(0.18f, 0.03f, 0.06f).At(0.1f, -0.04f, -0.27f).In(BareSteel)).At(-0.32f, 0.14f, 0);

@@ -82,7 +82,7 @@ public static class Fittings
     /// <summary>Looks along Z.</summary>
     public static Shape Periscope() =>
         (ExtrudeSide(Points((-0.06f, -0.02f), (0.05f, -0.02f), (0.06f, 0.11f), (-0.01f, 0.11f), (-0.06f, 0.06f)), 0.16f) +
-        Box(0.12f, 0.045f, 0.012f).At(0, 0.072f, 0.056f).In(Glass)).AsDetail();
+        Box(0.12f, 0.045f, 0.012f).At(0, 0.072f, 0.056f).In(TankSurface.Glass)).AsDetail();
 
     /// <summary>An armoured block with a slit to see through.</summary>
     public static Shape Visor(float width = 0.34f) =>
@@ -125,7 +125,7 @@ public static class Fittings
     /// <summary>The commander's lookout: a drum of vision blocks under a domed lid.</summary>
     public static Shape Cupola(float radius, float height)
     {
-        var block = (Box(0.17f, 0.1f, 0.06f) + Box(0.125f, 0.04f, 0.066f).In(Glass)).At(0, height * 0.55f, radius - 0.012f);
+        Shape block = (Box(0.17f, 0.1f, 0.06f) + Box(0.125f, 0.04f, 0.066f).In(TankSurface.Glass)).At(0, height * 0.55f, radius - 0.012f);
         var lid = Spun(18, (radius * 0.8f, 0), (radius * 0.8f, 0.035f), (radius * 0.55f, 0.075f), (0, 0.09f)) +
             Block(0.2f, 0.07f, 0.12f, 0.012f).At(0, -0.01f, -radius * 0.8f) + Handle(0.16f).At(0, 0.065f, radius * 0.35f);
         return Spun(18, (radius + 0.03f, -0.16f), (radius + 0.03f, 0.02f), (radius, 0.04f), (radius, height - 0.035f), (radius - 0.035f, height), (0, height)) +
