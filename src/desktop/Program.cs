@@ -15,7 +15,14 @@ internal static class Program
             return 0;
         }
 
-        WindowedGame.Run(options, GameContent.CreateCatalog(), GameBoot.Start);
+        WindowedGame.Run(options, GameContent.CreateCatalog(), Boot);
         return 0;
     });
+
+    private static void Boot(Host host)
+    {
+        GameBoot.Start(host);
+        var crashes = host.Get<Backend.ICrashReports>();
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => crashes.Report((Exception)crash.ExceptionObject);
+    }
 }

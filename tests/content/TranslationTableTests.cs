@@ -29,7 +29,9 @@ public sealed partial class TranslationTableTests
     [Fact]
     public void Every_key_is_used_and_every_key_in_use_has_a_text()
     {
-        var literals = SourceFiles().SelectMany(file => DottedLiteral().Matches(File.ReadAllText(file)))
+        var literals = SourceFiles().SelectMany(File.ReadLines)
+            .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+            .SelectMany(line => DottedLiteral().Matches(line))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
         string[] faults =
@@ -65,7 +67,7 @@ public sealed partial class TranslationTableTests
     [GeneratedRegex("\"([\\w.-]+)\"")]
     private static partial Regex DottedLiteral();
 
-    /// <summary>"Garage.Tanks.REPAIR" or "Tutorial.Welcome", but not "Player.json" or a preference such as "Ads.consent".</summary>
-    [GeneratedRegex(@"^[A-Z]\w+(\.\w+)*\.[A-Z]\w*$")]
+    /// <summary>"Garage.Tanks.REPAIR" or "Tutorial.Welcome", but not a file, a preference ("Ads.consent") or a type's name.</summary>
+    [GeneratedRegex(@"^(?!Rivetmoor\.)[A-Z]\w+(\.\w+)*\.[A-Z]\w*$")]
     private static partial Regex KeyShape();
 }

@@ -1,5 +1,3 @@
-using Rivetmoor.DataStorage;
-
 namespace Rivetmoor.Tests.Journeys;
 
 public sealed class StartupJourneys
@@ -34,19 +32,19 @@ public sealed class StartupJourneys
     }
 
     [Theory]
-    [InlineData("{\"id\":0,\"gu", false, RecordDamage.Restored, 1234)]
-    [InlineData("null", false, RecordDamage.Restored, 1234)]
-    [InlineData("{\"id\":0,\"guid\":\"\",\"cash\":5,\"tanks\":7}", true, RecordDamage.Lost, 40000)]
-    public void A_damaged_record_is_kept_and_the_player_is_told(string damaged, bool copyToo, RecordDamage damage, int cash)
+    [InlineData("{\"id\":0,\"gu", false, "Save Restored", 1234)]
+    [InlineData("null", false, "Save Restored", 1234)]
+    [InlineData("{\"id\":0,\"guid\":\"\",\"cash\":5,\"tanks\":7}", true, "Save Lost", 40000)]
+    public void A_damaged_record_is_kept_and_the_player_is_told(string damaged, bool copyToo, string popup, int cash)
     {
         using var game = Playtest.Start(seed: 3, Saves.AfterTutorial.With(record => record.cash.Value = 1234));
         string[] files = copyToo ? [RecordFile(), RecordFile(".last-good")] : [RecordFile()];
 
         game.Restart(() => Array.ForEach(files, file => game.Bench.Data.WriteText(file, damaged)));
 
-        Assert.Equal((damage, cash), (CloudDataStorage.Damage, game.Record.cash.Value));
-        game.Restart();
-        Assert.Equal((RecordDamage.None, cash), (CloudDataStorage.Damage, game.Record.cash.Value));
+        Assert.Equal(cash, game.Record.cash.Value);
+        game.WaitFor(popup).Restart().Run(0.5f);
+        Assert.Equal((false, cash), (game.Shows(popup), game.Record.cash.Value));
         Assert.Equal(damaged, game.Bench.Data.ReadText(RecordFile($".damaged-{files.Length}")));
     }
 

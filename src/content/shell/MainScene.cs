@@ -20,7 +20,8 @@ public static class MainScene
             battleScene = BattleScene.Name,
             uiScene = InterfaceScene.Name,
         }),
-        Holding(new LoadManager()),
+        LoadingScreen.Build(),
+        ShellPopups.Toast(),
         Holding(new PerformanceService()),
         Holding(new FrameRateManager()),
         Holding(new TimeService()),
@@ -35,6 +36,7 @@ public static class MainScene
         Holding(new MissionService()),
         Holding(new RankingService()),
         Holding(new LevelUpService()),
+        Holding(new AdsService()),
         Holding(new InterstitialService()),
         Holding(new NotificationService
         {

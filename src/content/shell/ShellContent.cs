@@ -1,3 +1,5 @@
+using Rivetmoor.DataStorage;
+
 namespace Rivetmoor.Content.Shell;
 
 /// <summary>What the game needs before any feature: the main scene, the player's view and the translation tables.</summary>
@@ -7,9 +9,14 @@ public static class ShellContent
     {
         catalog.Add(MainScene.Name, () => MainScene.Definition);
         catalog.AddTemplate(Player.PrefabPath, () => new Node(nameof(Player)).With(new Player()));
+        ShellPopups.AddTo(catalog);
+        AdBreakPopup.AddTo(catalog);
         foreach (string table in GameContent.Files.In("translations"))
         {
             catalog.Add(TranslationManager.TableFolder + Path.GetFileNameWithoutExtension(table), () => GameContent.Files.ReadText(table));
         }
     }
+
+    /// <summary>The shell's part of the interface scene.</summary>
+    public static Node Overlays() => new Node("Shell", DebugPanel.Build()).With<AdBreakPopup>().With<DamagedRecordReport>();
 }

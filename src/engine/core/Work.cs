@@ -12,7 +12,7 @@ public static class Work
     public static int Pending => _state.Value.Jobs.Count;
 
     public static void Run<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null) =>
-        Track(Task.Run(work), done, failed);
+        Track(Task.Run(work), isInOrder: false, done, failed);
 
     /// <summary>Runs after all work queued this way before it. For the disk: a quit waits until the queue is empty.</summary>
     public static void RunInOrder<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null)
@@ -21,7 +21,7 @@ public static class Work
         var task = state.LastInOrder.ContinueWith(
             _ => work(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
         state.LastInOrder = task;
-        Track(task, done, failed);
+        Track(task, isInOrder: true, done, failed);
     }
 
     /// <inheritdoc cref="RunInOrder{T}"/>
@@ -55,12 +55,18 @@ public static class Work
 
     internal static void Drain()
     {
-        var last = _state.Value.LastInOrder;
-        Log.Guard(() => last.GetAwaiter().GetResult());
+        var state = _state.Value;
+        Task.WaitAny(state.LastInOrder);
+
+        // No frame is left to deliver them in, and a last write that failed must not pass unnoticed.
+        foreach (var job in state.Jobs.Where(static job => job.IsInOrder))
+        {
+            Log.Guard(job.Task.GetAwaiter().GetResult);
+        }
     }
 
-    private static void Track<T>(Task<T> task, Action<T> done, Action<Exception>? failed) =>
-        _state.Value.Jobs.Add(new Job(task, () =>
+    private static void Track<T>(Task<T> task, bool isInOrder, Action<T> done, Action<Exception>? failed) =>
+        _state.Value.Jobs.Add(new Job(task, isInOrder, () =>
         {
             T result;
             try
@@ -76,7 +82,7 @@ public static class Work
             done(result);
         }));
 
-    private readonly record struct Job(Task Task, Action Deliver);
+    private readonly record struct Job(Task Task, bool IsInOrder, Action Deliver);
 
     private sealed class State
     {

@@ -7,6 +7,7 @@ public sealed partial class AuthorizationService
 
     private readonly Property<bool> _isOnline = new();
     private IDisposable? _retry;
+    private Popup? _offlinePopup;
 
     public ReadOnlyProperty<bool> isOnline => _isOnline;
 
@@ -25,6 +26,9 @@ public sealed partial class AuthorizationService
     private void OnOnlineChanged(bool online)
     {
         Log.Info($"Update: {online}");
+        _offlinePopup?.Hide(instantly: true);
+        _offlinePopup = online ? null : Popups.Get(UI.OfflinePopup.PopupName);
+        _offlinePopup?.Show(instantly: true);
 
         // It repeats: a connection that never drops would otherwise get a single retry.
         _retry?.Dispose();

@@ -4,7 +4,7 @@ namespace Rivetmoor;
 public sealed class LoadSignal : Component
 {
     /// <summary>Seconds for the scene to settle behind the loading screen.</summary>
-    public float delay;
+    public float delay = 0.25f;
 
     protected override void OnStart() => After(delay, LoadComplete);
 

@@ -1,0 +1,9 @@
+namespace Rivetmoor.UI;
+
+/// <summary>The one way out of the popup that stands while the game is offline.</summary>
+public sealed class OfflinePopup : Component
+{
+    public const string PopupName = "Offline";
+
+    public void Exit() => Host.Current.RequestQuit();
+}

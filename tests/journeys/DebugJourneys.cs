@@ -1,0 +1,24 @@
+namespace Rivetmoor.Tests.Journeys;
+
+public sealed class DebugJourneys
+{
+    [Fact]
+    public void The_debug_panel_changes_the_record()
+    {
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.With(record => record.watchedGoldAds.Value = 3), debug: true);
+
+        game.Tap("Debug").Tap("AddGold500").Tap("battleWinCount/More").Tap("battleWinCount/More").Tap("SetWinsCount").Tap("SkipOneDay");
+        Assert.Equal((800, 2, 0), (game.Record.gold.Value, game.Record.battlesWon.Value, game.Record.watchedGoldAds.Value));
+
+        game.Tap("ResetSavegame");
+        Assert.Equal((300, 9), (game.Record.gold.Value, game.Record.watchedAds.Count));
+    }
+
+    [Fact]
+    public void A_player_is_not_offered_it()
+    {
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial);
+
+        Assert.False(game.Shows("Debug"));
+    }
+}
