@@ -30,7 +30,7 @@ public sealed partial class TranslationTableTests
     public void Every_key_is_used_and_every_key_in_use_has_a_text()
     {
         var literals = SourceFiles().SelectMany(File.ReadLines)
-            .Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal))
+            .Where(line => !CommentOrLogLine().IsMatch(line))
             .SelectMany(line => DottedLiteral().Matches(line))
             .Select(match => match.Groups[1].Value)
             .ToHashSet();
@@ -60,6 +60,9 @@ public sealed partial class TranslationTableTests
             .Where(file => file.Extension is ".cs" or ".json" && file.Directory?.Name != "translations")
             .Select(file => file.FullName);
     }
+
+    [GeneratedRegex(@"^\s*(//|Log\.)")]
+    private static partial Regex CommentOrLogLine();
 
     [GeneratedRegex(@"\{\d[^}]*\}")]
     private static partial Regex Placeholder();

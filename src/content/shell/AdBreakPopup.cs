@@ -6,6 +6,7 @@ internal sealed class AdBreakPopup : Component
     private const string PopupName = "Ad break";
     private const float PosterWidth = 1408;
     private const float PosterHeight = 792;
+    private const float PosterFrame = 48;
 
     private static readonly Advert[] _adverts =
     [
@@ -37,8 +38,8 @@ internal sealed class AdBreakPopup : Component
                     Paragraph(advert.Name).FontSize(44).Bold().Tint(Theme.Amber),
                     Rule(),
                     Paragraph(advert.Slogan)))
-                .Pad(Theme.Roomy, 32).Width(416).At(Anchor.Right, -32),
-            Badge(Text("Ads.ADVERTISEMENT"), Theme.Text).At(Anchor.TopRight, -32, -Theme.Roomy))
+                .Pad(Theme.Roomy, 32).Width(424).At(Anchor.Right, -PosterFrame),
+            Badge(Text("Ads.ADVERTISEMENT"), Theme.Text).At(Anchor.TopRight, -PosterFrame, -PosterFrame))
         .Named("Poster").Size(PosterWidth, PosterHeight);
 
     private static Node Footer(AdBreak ad)

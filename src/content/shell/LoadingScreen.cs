@@ -48,8 +48,8 @@ internal sealed class LoadingScreen : Component
     private Node Layout() => Stack(
         Backdrop("branding/loading"),
         Picture("branding/logo").Size(1020, 221).At(Anchor.Top, 0, -88),
-        Column(
-                Paragraph(_tips[0]).Named("Tip").FontSize(32).Shadowed().Into(out _tip),
-                Row(Spinner(), Text("Loading.LOADING").Bold().Shadowed(), Meter().Flex().Into(out _bar)).Centred())
-            .Width(1280).At(Anchor.Bottom, 0, 56));
+        Glass(Column(
+                Paragraph(_tips[0]).Named("Tip").Into(out _tip),
+                Row(Spinner(), Text("Loading.LOADING").Bold(), Meter().Flex().Into(out _bar)).Centred()).Gap(Theme.Tight))
+            .Pad(32, Theme.Gap).Width(1320).At(Anchor.Bottom, 0, Theme.Roomy));
 }
