@@ -1,4 +1,4 @@
-namespace Rivetmoor.Tests.Backend;
+namespace Rivetmoor.Tests;
 
 public sealed class LocalBackendTests : IDisposable
 {
@@ -14,13 +14,13 @@ public sealed class LocalBackendTests : IDisposable
         var store = Install<IRecordStore>();
         for (int version = 1; version <= 20; version++)
         {
-            store.Write(_key, $"{version}", _ => { });
+            store.Write(_key, version.ToString, _ => { });
         }
 
         Assert.Equal("20", Await<string?>(done => store.Read(_key, done)).Value);
 
         Directory.CreateDirectory(_bench.Data.PathOf(LocalRecordStore.FileOf(_key) + ".tmp"));
-        Assert.False(Await<Unit>(done => store.Write(_key, "21", done)).Succeeded);
+        Assert.False(Await<Unit>(done => store.Write(_key, () => "21", done)).Succeeded);
         Assert.Equal("20", Await<string?>(done => store.Read(_key, done)).Value);
     }
 
@@ -32,7 +32,7 @@ public sealed class LocalBackendTests : IDisposable
     {
         var store = Install<IRecordStore>();
 
-        Assert.False(Await<Unit>(done => store.Write(new RecordKey(user, id), "{}", done)).Succeeded);
+        Assert.False(Await<Unit>(done => store.Write(new RecordKey(user, id), () => "{}", done)).Succeeded);
         Assert.Empty(Directory.GetFiles(_bench.Data.Root, "*", SearchOption.AllDirectories));
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using Rivetmoor.Content;
 
-namespace Rivetmoor.Tests.Content;
+namespace Rivetmoor.Tests;
 
 /// <summary>Keeps the three tables in step with each other and with the code, which writes every key as one whole literal.</summary>
 public sealed partial class TranslationTableTests

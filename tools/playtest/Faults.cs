@@ -60,14 +60,16 @@ public static class Faults
             Arguments.LastOrDefault()?.GetType().GenericTypeArguments is [{ IsGenericType: true } answer]
             && answer.GetGenericTypeDefinition() == typeof(Outcome<>) ? answer : null;
 
-        public bool Is(string? member) => member is null ? OutcomeType is not null : Method.Name == member || Method.Name == $"get_{member}";
+        public bool Is(string? member) =>
+            member is null ? OutcomeType is not null : Method.Name == member || Method.Name == $"get_{member}";
 
         public object? Proceed() => Method.Invoke(Real, BindingFlags.DoNotWrapExceptions, binder: null, Arguments, culture: null);
 
         public IDisposable Answer(CallStatus status)
         {
             const string reason = "Injected fault.";
-            object? outcome = Activator.CreateInstance(OutcomeType ?? throw new InvalidOperationException(reason), status, null, reason);
+            var type = OutcomeType ?? throw new InvalidOperationException(reason);
+            object? outcome = Activator.CreateInstance(type, status, null, reason);
             return Scheduler.NextFrame(() => (Arguments[^1] as Delegate)?.DynamicInvoke(outcome));
         }
     }

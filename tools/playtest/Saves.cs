@@ -9,7 +9,8 @@ public sealed record Save(Action<TestHost>? Prepare = null, Action<Data.Player>?
 {
     public Save With(Action<Data.Player> arrange) => this with { Arrange = Arrange + arrange };
 
-    public Save WithFile(string file, string text) => this with { Prepare = Prepare + (bench => bench.Data.WriteText(file, text)) };
+    public Save WithFile(string file, string text) =>
+        this with { Prepare = Prepare + (bench => bench.Data.WriteText(file, text)) };
 }
 
 /// <summary>The usual starting points.</summary>
@@ -27,5 +28,6 @@ public static class Saves
     });
 
     /// <summary>The starting money, an empty garage, and no tutorial to come.</summary>
-    public static Save AfterTutorial { get; } = Consented.With(static record => record.tutorialStatus.Value = TutorialStatus.Finished);
+    public static Save AfterTutorial { get; } =
+        Consented.With(static record => record.tutorialStatus.Value = TutorialStatus.Finished);
 }

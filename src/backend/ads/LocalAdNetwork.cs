@@ -91,7 +91,7 @@ public sealed class LocalAdNetwork : IAdNetwork, IAdMediation, ITrackingConsent
         Load();
     }
 
-    /// <summary>With consent the adverts take turns, which means remembering what this user saw; without it, chance picks.</summary>
+    /// <summary>With consent the adverts take turns, by what this user has seen; without it, chance picks.</summary>
     private int NextAdvert()
     {
         if (Status != TrackingStatus.Authorized)

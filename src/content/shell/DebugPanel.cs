@@ -19,7 +19,8 @@ internal static class DebugPanel
         var panel = Panel(Column(
             [
                 .. typeof(DebugOptions).GetProperties(Own).Select(number => Stepper(options, number)),
-                .. typeof(DebugOptions).GetMethods(Own).Where(method => !method.IsSpecialName).Select(method => Option(options, method)),
+                .. typeof(DebugOptions).GetMethods(Own).Where(method => !method.IsSpecialName)
+                    .Select(method => Option(options, method)),
             ]))
             .Named("Debug options").Width(600).At(Anchor.Left, Theme.Target + Theme.Gap).Hidden();
         var opener = IconButton("Debug", "bug", () => panel.Active = !panel.Active).At(Anchor.Left, Theme.Tight);

@@ -13,7 +13,8 @@ public static class ShellContent
         AdBreakPopup.AddTo(catalog);
         foreach (string table in GameContent.Files.In("translations"))
         {
-            catalog.Add(TranslationManager.TableFolder + Path.GetFileNameWithoutExtension(table), () => GameContent.Files.ReadText(table));
+            string language = Path.GetFileNameWithoutExtension(table);
+            catalog.Add(TranslationManager.TableFolder + language, () => GameContent.Files.ReadText(table));
         }
     }
 

@@ -14,7 +14,9 @@ internal static class ShellPopups
     public static Node Toast() => new Node(nameof(NoticeToast)).With<NoticeToast>(toast => Layer(
         "Toasts",
         OverlayOrder.Toast,
-        Card("Toast", Row(Picture("branding/icon").Size(Theme.Target), Value().Wrapped().Flex().Bind(toast, nameof(toast.text))).Centred())
+        Card("Toast", Row(
+                Picture("branding/icon").Size(Theme.Target),
+                Value().Wrapped().Flex().Bind(toast, nameof(toast.text))).Centred())
             .On(Plates.Selected).Width(760).At(Anchor.Top, 0, -(Theme.TopBarHeight + Theme.Gap))
             .OnClick(toast.Dismiss).ShownWhen(toast, nameof(toast.isShown))));
 

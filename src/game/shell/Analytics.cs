@@ -29,7 +29,8 @@ public static class Analytics
 
         public static void WindowClose(string window) => LogScreen(window, "Hide");
 
-        public static void GoldSpend(string action, int amount) => LogEvent("GoldSpend", ("ActionName", action), ("Amount", amount));
+        public static void GoldSpend(string action, int amount) =>
+            LogEvent("GoldSpend", ("ActionName", action), ("Amount", amount));
 
         private static void LogScreen(string window, string change)
         {

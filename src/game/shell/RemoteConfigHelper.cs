@@ -26,10 +26,13 @@ public static class RemoteConfigHelper
     public static int BattleReward => GetInt("battle_reward", 0);
 
     public static long GetLong(string key, long defaultValue) =>
-        long.TryParse(Config?.Find(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long value) ? value : defaultValue;
+        long.TryParse(Config?.Find(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)
+            ? value
+            : defaultValue;
 
     public static int GetInt(string key, int defaultValue) => unchecked((int)GetLong(key, defaultValue));
 
     /// <summary>Empty for a key that is not set; the default only when there are no remote values to read.</summary>
-    public static string GetString(string key, string defaultValue) => Config is { } config ? config.Find(key) ?? "" : defaultValue;
+    public static string GetString(string key, string defaultValue) =>
+        Config is { } config ? config.Find(key) ?? "" : defaultValue;
 }

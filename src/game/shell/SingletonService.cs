@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>A singleton that starts its work once the game is initialized. Services start in the order they were created.</summary>
+/// <summary>A singleton that starts its work once the game is initialized. Services start in order of creation.</summary>
 public abstract class SingletonService<T> : Singleton<T>
     where T : SingletonService<T>, new()
 {

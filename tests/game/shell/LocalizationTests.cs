@@ -15,7 +15,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("de", null, "Hello", "1 of 2")]
     [InlineData("ru", "pl-PL", "Cześć", "1 z 2")]
     [InlineData("ru", "xx-XX", "Hello", "1 of 2")]
-    public void The_game_starts_in_the_chosen_language_or_else_the_systems(string system, string? chosen, string hello, string count)
+    public void The_chosen_language_wins_over_the_systems(string system, string? chosen, string hello, string count)
     {
         _bench.Device.Language = system;
         if (chosen is not null)

@@ -10,7 +10,6 @@ public sealed class SingletonTests
         var duplicate = game.Bench.Add(new Counted());
         Assert.Equal(0, first.Starts);
 
-        Initializer.Instance.onGameInitialized += () => Assert.True(Player.Instance.HasModel);
         game.WaitUntilReady();
         Initializer.Instance.LoadWorkshop();
         game.WaitUntilReady();

@@ -11,7 +11,7 @@ public sealed class SmartAssetReference(string assetId = "")
     /// <summary>Null until the load has completed, and when it has failed.</summary>
     public object? Asset { get; private set; }
 
-    /// <summary>Hands the asset over, at once when it is loaded. The callback gets null when it is not a <typeparamref name="T"/>.</summary>
+    /// <summary>Hands the asset over, at once if it is loaded; null when it is not a <typeparamref name="T"/>.</summary>
     public void GetAsync<T>(Action<T?>? onLoaded = null)
         where T : class
     {

@@ -12,7 +12,8 @@ public sealed class NotificationService : SingletonService<NotificationService>
     private const string Title = "Rivetmoor";
     private const int DefaultImportance = 3;
 
-    private static readonly NoticeChannel _channel = new("rmq_channel", "Game notifications", "Game notifications", DefaultImportance);
+    private static readonly NoticeChannel _channel =
+        new("rmq_channel", "Game notifications", "Game notifications", DefaultImportance);
 
     private static INotifications? Notifications => Host.Current.Find<INotifications>();
 

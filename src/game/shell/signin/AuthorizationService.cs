@@ -135,7 +135,8 @@ public sealed partial class AuthorizationService : SingletonService<Authorizatio
         }
         else
         {
-            Log.Error(outcome.Status == CallStatus.Canceled ? $"{call} was canceled." : $"{call} encountered an error: {outcome.Error}");
+            bool canceled = outcome.Status == CallStatus.Canceled;
+            Log.Error(canceled ? $"{call} was canceled." : $"{call} encountered an error: {outcome.Error}");
         }
     }
 

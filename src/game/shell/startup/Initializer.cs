@@ -38,6 +38,10 @@ public sealed class Initializer : Singleton<Initializer>
         Loader.onSceneLoaded += SwitchScenesToWorkshop;
     }
 
+    /// <summary>A developer's check that a tank's object can be loaded.</summary>
+    public void TestTankLoading() =>
+        ModelManager.Instance.GetModels<Tank>().First().prefab?.GetAsync<Template>(static _ => Log.Info("Loaded"));
+
     protected override void OnStart()
     {
         // One that was made on demand, not by the main scene, has nothing to start.

@@ -1,6 +1,6 @@
 namespace Rivetmoor.DataStorage;
 
-/// <summary>Keeps each document as an indented file in the data folder, and reads it as slowly as a poor connection would.</summary>
+/// <summary>Keeps each document as an indented file in the data folder, and reads it back after a delay.</summary>
 public sealed class LocalDataStorage : IDataStorage
 {
     private const string Folder = "Assets/Resources/LocalDataStorage";
