@@ -40,7 +40,7 @@ public sealed class Initializer : Singleton<Initializer>
 
     /// <summary>A developer's check that a tank's object can be loaded.</summary>
     public void TestTankLoading() =>
-        ModelManager.Instance.GetModels<Tank>().First().prefab?.GetAsync<Template>(static _ => Log.Info("Loaded"));
+        ModelManager.Instance.GetModels<Tank>().First().prefab.GetAsync<Template>(static _ => Log.Info("Loaded"));
 
     protected override void OnStart()
     {
