@@ -22,6 +22,7 @@ public static class GameContent
         InterfaceScene.AddTo(catalog);
         WorkshopScene.AddTo(catalog);
         RenovationScene.AddTo(catalog);
+        WorkshopTank.AddTo(catalog);
         BattleScene.AddTo(catalog);
         SoundContent.AddTo(catalog);
         TankMaterials.AddTo(catalog);
