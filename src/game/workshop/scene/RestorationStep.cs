@@ -1,0 +1,10 @@
+namespace Rivetmoor;
+
+/// <summary>The jobs on a tank, in the order the workshop suggests them.</summary>
+public enum RestorationStep
+{
+    Rust,
+    Parts,
+    Paint,
+    Ship,
+}
