@@ -17,7 +17,7 @@ public sealed class AutoCameraRotator : Component
 
     public bool isRotating { get; private set; }
 
-    private bool IsSteered => cameraController.InputSource is { IsViewingActivated: true } && GameInput.CanControl && !GameInput.GetOverUI();
+    private bool IsSteered => cameraController.InputSource is { IsViewingActivated: true } && GameInput.IsPointerInScene;
 
     protected override void OnFrame()
     {

@@ -11,6 +11,7 @@ public sealed partial class RenovationManager : Component
     public CameraTransition mainPreviewCameraTransition = null!;
     public RenovationProgressController progressController = null!;
     public RenovationStateView stateView = null!;
+    public TankPaintingController paintingController = null!;
 
     private TankController? _spawnedTank;
     private bool _isBackingToWorkshop;
@@ -112,6 +113,7 @@ public sealed partial class RenovationManager : Component
         var hull = spawned.groups.First(static group => group.Name == TankGroupController.HullName);
         hull.Node.Active = false;
         spawned.skippedGroupsInSelection.Add(hull);
+        paintingController.BindTank(spawned);
         CameraTransitionManager.CurrentInstance?.Rig.KeepOut = spawned.KeepOut;
 
         spawned.OnGroupSelect += OnGroupSelect;

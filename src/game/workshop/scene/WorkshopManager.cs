@@ -98,7 +98,7 @@ public sealed partial class WorkshopManager : Component
     /// <summary>Counts anew what is left to do on the tank.</summary>
     public void RefreshCondition()
     {
-        if (_spawnedTank is not { data: { } tank })
+        if (_spawnedTank is not { data: var tank })
         {
             return;
         }

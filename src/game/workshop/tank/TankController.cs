@@ -11,6 +11,8 @@ public sealed partial class TankController : Component
     private const float CameraClearance = 0.4f;
 
     public List<TankGroupController> groups = [];
+    public List<RustRemoval> rustRemovals = [];
+    public List<TankRustSplash> rustSplashes = [];
 
     /// <summary>Per part template id, the slots that take it.</summary>
     public Dictionary<int, TankPartControllers> modelParts = [];

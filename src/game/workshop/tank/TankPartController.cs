@@ -153,7 +153,14 @@ public sealed partial class TankPartController : Component
 
         materialController.DisableEmission();
         float rust = 1f - part.durability.Value;
-        ShowRust(intensity: 2f * rust, contrast: 2f * (1f - rust));
+        if (Node.Find<RustRemoval>() is { } hull)
+        {
+            hull.SetRustLevel(rust);
+        }
+        else
+        {
+            ShowRust(intensity: 2f * rust, contrast: 2f * (1f - rust));
+        }
     }
 
     private void ShowRust(float intensity, float contrast)
