@@ -1,7 +1,7 @@
 namespace Rivetmoor;
 
 /// <summary>A splash of rust on a hull: a decal that the player scrubs away with the grinder. Its node's Y leaves the plate.</summary>
-public sealed class TankRustSplash : Component
+public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
 {
     public const float PixelBlacknessTreshold = 0.3f;
     public const float TotalUnrustedTreshold = 0.9f;
@@ -25,7 +25,7 @@ public sealed class TankRustSplash : Component
     public Action? onRemovingRust;
     public Action? onUnrustReady;
 
-    private readonly IObjectProvider _objectProvider = new ProvideObjectFromRay();
+    private readonly IObjectProvider _objectProvider = objectProvider;
     private readonly Decal _decal = new(Material.Plain(Color.Clear)) { Distance = ProjectionDistance, Enabled = false };
 
     // Sunk until its top lies on the plate, so that the rust goes exactly under the pointer.

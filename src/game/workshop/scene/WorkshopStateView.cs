@@ -46,6 +46,8 @@ public sealed class WorkshopStateView : View<Player>
 
     public Observable<RestorationStep> nextStep => Observable.CombineLatest(rustRemoved, partsToReplace, isPainted, NextStep);
 
+    protected override void OnCreate() => Bind(Player.Instance);
+
     private static RestorationStep NextStep(bool clean, int parts, bool painted) =>
         !clean ? RestorationStep.Rust : parts > 0 ? RestorationStep.Parts : !painted ? RestorationStep.Paint : RestorationStep.Ship;
 
