@@ -4,7 +4,7 @@ namespace Rivetmoor.Content.UI;
 internal sealed class FloatAway : Component
 {
     private const float Seconds = 1.6f;
-    private const float Drift = 36;
+    private const float Drift = 20;
 
     private Vector2 _start;
     private Tween? _drift;

@@ -7,6 +7,9 @@ internal static class TopBar
 {
     private const float PillHeight = 60;
 
+    /// <summary>Above the screens, below the popups.</summary>
+    private const int ChangeOrder = 1;
+
     public static Node Build()
     {
         var bar = Row(Fame(), Tools(), Status(), Spacer(), Balance(MoneyType.Cash), Balance(MoneyType.Gold), Chests(), Settings())
@@ -59,11 +62,14 @@ internal static class TopBar
     private static Node Balance(MoneyType money)
     {
         var view = new CurrencyView { currency = money == MoneyType.Gold ? CurrencyView.Currency.Gold : CurrencyView.Currency.Cash };
-        var change = Value().Named("Change").Heading().Shadowed().Tint(Theme.ColorOf(money)).Into(out view.floatingText);
+
+        // It drifts over whatever the screen has up there, so it brings its own plate.
+        view.floatingText = new Label { FontSize = Theme.BodyText, Color = Theme.ColorOf(money) };
+        var change = Layer("Change", ChangeOrder).On(Plates.Menu).With(view.floatingText).Bold().Centred().Size(168, 48).PassThrough();
         return Row(
                 Icon(size: 52).Setup<Picture>(icon => icon.Sprite = Theme.IconOf(money)),
                 Value().Heading().Align(Anchor.Right).Flex().Bind(view, nameof(view.currencyFormattedValue)),
-                change.At(Anchor.BottomRight, -Theme.Roomy, -PillHeight).Floating().With<FloatAway>().Hidden())
+                change.At(Anchor.BottomRight, -Theme.Tight, -44).Floating().With<FloatAway>().Hidden())
             .Named($"{money}").On(Plates.Pill).Pad(12, 0, Theme.Roomy, 0).Size(money == MoneyType.Gold ? 216 : 296, PillHeight).With(view);
     }
 

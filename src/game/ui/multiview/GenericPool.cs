@@ -15,10 +15,8 @@ public sealed class GenericPool<T> : ObjectPool<T>
         (_prefab, _parent) = (prefab, parent);
         for (int made = 0; made < initialSize; made++)
         {
-            Rent();
+            Return(CreateInstance());
         }
-
-        ReturnAll();
     }
 
     public IReadOnlyList<T> ActiveInstances => _activeInstances;
@@ -33,7 +31,10 @@ public sealed class GenericPool<T> : ObjectPool<T>
 
     protected override T CreateInstance()
     {
-        var instance = _prefab.Instantiate(_parent);
+        // Switched off until it is rented, so that a row made in advance never counts as seen.
+        var instance = _prefab.Instantiate();
+        instance.Node.Active = false;
+        instance.Node.SetParent(_parent);
         onInstanceCreated?.Invoke(instance);
         return instance;
     }
