@@ -2,14 +2,10 @@ using Rivetmoor.Content.Textures;
 
 namespace Rivetmoor.Content.Paints;
 
-/// <summary>A paint's look: its colour at each point of a tile five metres square, and the base coat that wheels get.</summary>
-/// <param name="Size">The pixels along a side that it takes to draw it.</param>
-public sealed record Pattern(Color BaseCoat, Func<Vector2, Color> ColorAt, int Size = 512);
-
 /// <summary>The families of camouflage. The first colour of each is its base coat.</summary>
 public static class Patterns
 {
-    public static Pattern Plain(uint color) => new(Color.Hex(color), _ => Color.Hex(color), Size: 1);
+    public static Pattern Plain(uint color) => new(Color.Hex(color), _ => Color.Hex(color), size: 1);
 
     /// <summary>Interlocking lobes, one colour laid over another.</summary>
     public static Pattern Blotches(int seed, params uint[] colors) => new(Color.Hex(colors[0]), uv =>
