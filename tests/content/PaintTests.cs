@@ -44,7 +44,7 @@ public sealed class PaintTests : IDisposable
 
     [Theory]
     [InlineData(3003, "Parade")]
-    [InlineData(3101, "Pipit Olive drab")]
+    [InlineData(3101, "Pipit Mk II Olive drab")]
     [InlineData(3636, "Adder Midnight")]
     public void The_ids_that_saves_hold_stay_put(int id, string name) => Assert.Equal(name, ModelManager.Instance.GetModel<Model>(id)?.name);
 }

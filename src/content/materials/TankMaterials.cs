@@ -6,6 +6,10 @@ namespace Rivetmoor.Content.Materials;
 /// <summary>Makes the materials of tank parts. They expect texture coordinates in metres and shade in the vertex colour.</summary>
 public static class TankMaterials
 {
+    public const PaintingTarget HullTarget = PaintingTarget.Slot1;
+    public const PaintingTarget TurretTarget = PaintingTarget.Slot2;
+    public const PaintingTarget WheelTarget = PaintingTarget.Slot3;
+
     private static readonly Shader _part = ShaderFiles.Load("plate", "part");
     private static readonly Shader _premium = ShaderFiles.Load("plate", "premium");
     private static readonly Shader _ghost = ShaderFiles.LoadUnlit("plate", "ghost");
@@ -13,9 +17,9 @@ public static class TankMaterials
     /// <summary>A new material each time, since every renderer rusts and is painted by itself.</summary>
     public static Material Create(TankSurface surface) => surface switch
     {
-        TankSurface.HullPaint => Paintable(PaintingTarget.Slot1),
-        TankSurface.TurretPaint => Paintable(PaintingTarget.Slot2),
-        TankSurface.WheelPaint => Paintable(PaintingTarget.Slot3),
+        TankSurface.HullPaint => Paintable(HullTarget),
+        TankSurface.TurretPaint => Paintable(TurretTarget),
+        TankSurface.WheelPaint => Paintable(WheelTarget),
         TankSurface.Rubber => Finish(0x2B2C2E, roughness: 0.92f).With("_Rusts", 0.35f),
         TankSurface.BareSteel => Finish(0xB9BFC6, roughness: 0.3f, metal: 0.9f),
         TankSurface.TrackSteel => Finish(0x6C6B6B, roughness: 0.45f, metal: 0.65f, relief: 0.6f),

@@ -11,11 +11,11 @@ void surface(Fragment f, inout Surface s)
 {
     vec4 map = texture(_Map, f.position.xz / (2.0 * _Reach) + 0.5);
     vec3 turf = texture(_Turf, f.position.xz * 0.16).rgb;
-    float growth = map.b + (turf.b - 0.5) * 0.2;
-    vec3 plants = mix(vec3(0.39, 0.48, 0.25), vec3(0.58, 0.56, 0.32), smoothstep(0.3, 0.56, growth));
-    plants = mix(plants, vec3(0.46, 0.38, 0.38), smoothstep(0.58, 0.7, growth));
+    float growth = map.b + (turf.b - 0.5) * 0.28;
+    vec3 plants = mix(vec3(0.40, 0.48, 0.28), vec3(0.58, 0.55, 0.34), smoothstep(0.3, 0.56, growth));
+    plants = mix(plants, vec3(0.47, 0.40, 0.36), smoothstep(0.58, 0.7, growth));
     float bare = smoothstep(-0.12, 0.12, map.g - turf.b * 0.9);
-    vec3 color = mix(plants * turf.r, vec3(0.58, 0.49, 0.37) * turf.g, bare) * 2.0;
+    vec3 color = mix(plants * turf.r, vec3(0.57, 0.50, 0.40) * turf.g, bare) * 2.0;
     float sunlight = map.r * keyVisibility(f, 0.0);
     s.albedo = color * mix(SHADE, SUNLIT, sunlight) * (map.a * sqrt(contactOpenness(f)));
 }

@@ -12,8 +12,8 @@ public static class BattlefieldBuilder
     private const float PatchWidth = 40f;
 
     private static readonly Vector3 _sunlight = new(1.2f, 1f, 0.72f);
-    private static readonly Vector3 _skylight = new(0.36f, 0.43f, 0.55f);
-    private static readonly Vector3 _groundlight = new(0.24f, 0.23f, 0.17f);
+    private static readonly Vector3 _skylight = new(0.42f, 0.48f, 0.58f);
+    private static readonly Vector3 _groundlight = new(0.34f, 0.3f, 0.21f);
 
     public static SceneLighting Lighting() => new()
     {
@@ -40,10 +40,13 @@ public static class BattlefieldBuilder
         var woods = Bake("Woods", Woods(), (point, normal) =>
             Daylight(normal) * (0.45f + (0.55f * Maths.SmoothStep(0, 6, point.Y - Moor.HeightAt(point.To2D())))));
 
-        // Blades and bushes are lit as the ground is, or each would be a dark speck on it.
-        var plants = Bake("Plants", Plants(), (point, normal) =>
-            Daylight((normal + (Vector3.UnitY * 1.6f)).Normalized()) * (0.5f + (0.6f * Maths.SmoothStep(0, 0.4f, point.Y))));
-        return [.. solids, .. woods, .. plants, Moor.Field([.. solids.Concat(woods).Select(solid => solid.Mesh)]), hills.Result, Moor.Sky()];
+        Mesh[] casters = [.. solids.Concat(woods).Select(solid => solid.Mesh)];
+        var shadows = new GroundMap(Moor.FieldMapSize, Moor.FieldReach).Cover(casters, Moor.SunDirection).Blur(0.3f);
+
+        // Blades are lit as the ground under them is, or each would be a speck on it.
+        var plants = Bake("Plants", Plants(), (point, _) =>
+            Vector3.Lerp(Daylight(Vector3.UnitY), _skylight, shadows.At(point.To2D())) * (0.6f + (1.3f * point.Y)));
+        return [.. solids, .. woods, .. plants, Moor.Field(casters, shadows), hills.Result, Moor.Sky()];
     }
 
     private static Vector3 Daylight(Vector3 normal) =>
@@ -75,19 +78,23 @@ public static class BattlefieldBuilder
         }
     }
 
-    /// <summary>Grass, heather and stones, none higher than a tank's belly.</summary>
+    /// <summary>Clumps of grass and heather off the tracks, none higher than a tank's belly.</summary>
     private static IEnumerable<Shape> Plants()
     {
-        var tuft = Wilds.Tuft();
+        var (grass, heather) = (Wilds.Tuft(5, 0.5f, 0.05f), Wilds.Tuft(6, 0.42f, 0.11f));
         var chance = new RandomSource(83);
-        for (int clump = 0; clump < 420; clump++)
+        for (int clump = 0; clump < 460; clump++)
         {
             var ground = new Vector2(chance.Range(-1f, 1f), chance.Range(-1f, 1f)) * (HalfWidth - 1);
-            var plant = Moor.WearAt(ground) > 0.15f ? Wilds.Pebble.Scaled(0.12f)
-                : Moor.GrowthAt(ground) > 0.6f ? Wilds.Shrub.Scaled(0.5f, 0.36f, 0.5f).Tinted(Color.Hex(0x927088))
-                : tuft.Tinted(Color.Lerp(Color.Hex(0x8CA04E), Color.Hex(0xD0BE74), chance.Value));
-            yield return Shape.Join(Enumerable.Range(0, 3).Select(_ => plant.Scaled(chance.Range(0.7f, 1.3f))
-                .Standing(ground.X + chance.Range(-0.9f, 0.9f), ground.Y + chance.Range(-0.9f, 0.9f), chance.Range(0f, 360f))));
+            float growth = Moor.GrowthAt(ground);
+            if (Moor.WearAt(ground) < 0.1f)
+            {
+                yield return Shape.Join(Enumerable.Range(0, 5).Select(_ => (growth > 0.6f
+                        ? heather.Tinted(Color.Lerp(Color.Hex(0x866A7C), Color.Hex(0xAC84A4), chance.Value))
+                        : grass.Tinted(Color.Lerp(Color.Hex(0x7A964E), Color.Hex(0xC0B470), growth + chance.Range(-0.2f, 0.3f))))
+                    .Scaled(chance.Range(0.7f, 1.25f))
+                    .Standing(ground.X + chance.Range(-0.8f, 0.8f), ground.Y + chance.Range(-0.8f, 0.8f), chance.Range(0f, 360f))));
+            }
         }
     }
 }

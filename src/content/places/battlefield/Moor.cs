@@ -12,11 +12,14 @@ public static class Moor
     /// <summary>How far the hills and the sky reach from the middle.</summary>
     public const float Radius = 225f;
 
-    private const float FieldReach = HalfWidth + 0.5f;
+    /// <summary>The field ends under the middle of the wall.</summary>
+    public const float FieldReach = HalfWidth + 0.5f;
+
+    public const int FieldMapSize = 768;
 
     private static readonly Shader _ground = ShaderFiles.LoadUnlit("baked", "moor");
     private static readonly Shader _sky = ShaderFiles.LoadUnlit("sky");
-    private static readonly Lazy<Texture> _turf = new(() => Texture.Paint(256, 256, SceneryTextures.Turf));
+    private static readonly Lazy<Texture> _turf = new(() => Texture.Paint(512, 512, SceneryTextures.Turf));
     private static readonly Lazy<GroundMap> _tracks = new(() => TrackMap(0, 5.2f).Blur(1.8f));
 
     /// <summary>The way that sunlight travels.</summary>
@@ -28,8 +31,8 @@ public static class Moor
     public static float HeightAt(Vector2 ground)
     {
         float beyond = MathF.Max(MathF.Abs(ground.X), MathF.Abs(ground.Y)) - HalfWidth - 5;
-        float relief = Noise.Clouds(ground / (Radius * 2), 6, 3, seed: 71, roughness: 0.42f);
-        return (Maths.SmoothStep(0, 45, beyond) * relief * 10) + (Maths.SmoothStep(105, 205, ground.Length()) * relief * relief * 70);
+        float relief = Noise.Clouds(ground / (Radius * 2), 5, 3, seed: 71, roughness: 0.3f);
+        return (Maths.SmoothStep(0, 45, beyond) * relief * 10) + (Maths.SmoothStep(100, 215, ground.Length()) * relief * 30);
     }
 
     /// <summary>From lush grass at 0 through dry grass to heather at 1.</summary>
@@ -38,14 +41,12 @@ public static class Moor
     /// <summary>How far a spot of the field is worn to bare earth, from 0 to 1.</summary>
     public static float WearAt(Vector2 ground) => _tracks.Value.At(ground);
 
-    /// <summary>The field, in the shade of the given scenery.</summary>
-    public static SceneryMesh Field(Mesh[] scenery)
+    /// <summary>The field, worn and darkened around the feet of the given scenery.</summary>
+    public static SceneryMesh Field(Mesh[] scenery, GroundMap shadows)
     {
-        const int Size = 768;
-        var shadows = new GroundMap(Size, FieldReach).Cover(scenery, SunDirection).Blur(0.3f);
         var feet = new GroundMap(256, FieldReach).Cover(scenery, -Vector3.UnitY, ceiling: 1f).Blur(1.4f);
         var ruts = TrackMap(1.2f, 0.6f).Blur(0.3f);
-        var map = Texture.Paint(Size, Size, uv =>
+        var map = Texture.Paint(FieldMapSize, FieldMapSize, uv =>
         {
             var ground = (uv - new Vector2(0.5f)) * (FieldReach * 2);
             var (scorch, slope) = CraterAt(ground);
@@ -64,7 +65,7 @@ public static class Moor
         {
             var ground = (uv - new Vector2(0.5f)) * (Radius * 2);
             float rise = HeightAt(ground - SunDirection.To2D()) - HeightAt(ground);
-            return new Color(0.8f - (rise * 1.6f), 0, GrowthAt(ground) + (HeightAt(ground) * 0.005f), 1);
+            return new Color(0.8f - (rise * 2.2f), 0, GrowthAt(ground) + (HeightAt(ground) * 0.005f), 1);
         }, TextureWrap.Clamp);
 
         // The innermost ring is the field's square edge; the rings round off as they go out.

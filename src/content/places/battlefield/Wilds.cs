@@ -7,24 +7,24 @@ namespace Rivetmoor.Content.Places;
 /// <summary>The rocks, trees and plants of the moor.</summary>
 public static class Wilds
 {
-    private const uint Granite = 0x9C9890;
+    private const uint Granite = 0xAAA08E;
     private const uint Bark = 0x6A5240;
 
     private static readonly Lazy<Shape[]> _stones = new(() => [.. Enumerable.Range(1, 4).Select(seed => Lump(seed, 7, 3, 0.2f, crease: 22))]);
     private static readonly Lazy<Shape[]> _crowns = new(() => [.. Enumerable.Range(5, 3).Select(seed => Lump(seed, 7, 4, 0.18f, crease: 80))]);
-    private static readonly Lazy<Shape> _pebble = new(() => Lump(9, 5, 2, 0.25f, crease: 20).Of(ScenerySurface.Rock, Granite));
+    private static readonly Lazy<Shape> _pebble = new(() => Lump(9, 5, 2, 0.25f, crease: 20).Scaled(1, 0.7f, 1).Of(ScenerySurface.Rock, Granite));
     private static readonly Lazy<Shape> _shrub = new(() => Lump(10, 6, 2, 0.2f, crease: 85).In(ScenerySurface.Foliage));
 
     public static Landmark Boulder { get; } = new(
         () => Stone(0, 1.7f, 1.5f, 1.4f).At(0, 0.8f, 0) + Stone(1, 0.9f, 0.7f, 0.8f).At(1.1f, 0.3f, -0.7f) + Rubble(2.4f, 6, 1),
         FieldObstacle.Round(1.75f, 2.3f));
 
-    /// <summary>Slabs of granite weathered into a stack.</summary>
+    /// <summary>An outcrop of weathered granite.</summary>
     public static Landmark Tor { get; } = new(
-        () => Stone(0, 3.5f, 1.4f, 3.1f).At(0, 0.7f, 0) + Stone(1, 2.8f, 1f, 2.4f).Rolled(5).At(0.3f, 2.3f, 0.1f)
-            + Stone(2, 2.1f, 0.9f, 1.9f).Rolled(-7).At(-0.2f, 3.5f, 0.2f) + Stone(3, 1.3f, 0.65f, 1.1f).At(0.4f, 4.5f, 0)
-            + Stone(2, 1.3f, 1.2f, 1.2f).At(-2f, 0.5f, -1.6f) + Rubble(4.2f, 10, 2),
-        FieldObstacle.Round(3.4f, 4.6f));
+        () => Stone(0, 2.3f, 3.2f, 2f).Rolled(8).At(0.5f, 1.9f, 0.4f) + Stone(1, 1.8f, 2f, 1.9f).Rolled(-12).At(-1.5f, 1f, -0.3f)
+            + Stone(2, 1.6f, 1.3f, 1.4f).At(1.3f, 0.6f, -1.7f) + Stone(3, 1.5f, 1.5f, 1.4f).At(-0.6f, 0.7f, 1.9f)
+            + Stone(2, 1f, 0.8f, 1f).Yawed(60).At(-1.2f, 0.3f, -2.2f) + Rubble(4f, 10, 2),
+        FieldObstacle.Round(3.2f, 3.6f));
 
     public static Landmark Oak { get; } = new(OakTree, FieldObstacle.Round(0.55f, 4f));
 
@@ -45,21 +45,22 @@ public static class Wilds
     }
 
     /// <summary>A cheap conifer for the woods beyond the wall.</summary>
-    public static Shape Spruce() => Shape.Join(Enumerable.Range(0, 4).Select(tier =>
-            Lathe(Points((2.3f - (tier * 0.48f), 0), (0, 3.4f - (tier * 0.25f))), 6, crease: 80)
-                .Yawed(tier * 30).At(0, 0.7f + (tier * 1.7f), 0)))
+    public static Shape Spruce() => Shape.Join(Enumerable.Range(0, 3).Select(tier =>
+            Lathe(Points((2.3f - (tier * 0.55f), 0), (0, 4f - (tier * 0.25f))), 6, crease: 80)
+                .Yawed(tier * 30).At(0, 0.7f + (tier * 2.1f), 0)))
         .Of(ScenerySurface.Foliage, 0x46664A);
 
     /// <summary>A cheap round tree for the same woods.</summary>
     public static Shape Thicket() =>
         (Crown(0, 2.8f, 2.4f).At(0, 3.2f, 0) + Shrub.Scaled(2.1f).At(1.7f, 1.6f, 0.6f)).Of(ScenerySurface.Foliage, 0x728A44);
 
-    /// <summary>White blades, seen from both sides, to be tinted.</summary>
-    public static Shape Tuft() => Shape.Join(Enumerable.Range(0, 4).Select(blade =>
+    /// <summary>A spray of white blades about that high, to be tinted.</summary>
+    public static Shape Tuft(int blades, float height, float width) => Shape.Join(Enumerable.Range(0, blades).Select(blade =>
     {
-        Vector3[] corners = [new(-0.07f, 0, 0.04f), new(0, 0.4f + (blade % 2 * 0.18f), 0.24f), new(0.07f, 0, 0.04f)];
-        return (Face(corners) + Face([.. Enumerable.Reverse(corners)])).Yawed(blade * 97);
-    })).In(ScenerySurface.Smooth);
+        float lean = (blade + 1f) / blades;
+        return Face(new(-width, 0, lean * 0.12f), new(0, height * (1.15f - (0.5f * lean)), lean * 0.36f), new(width, 0, lean * 0.12f))
+            .Yawed(blade * 137);
+    })).In(ScenerySurface.Blades);
 
     private static Shape OakTree()
     {

@@ -1,4 +1,3 @@
-using Rivetmoor.Content.Materials;
 using Rivetmoor.Engine.Geometry;
 using Rivetmoor.Engine.Rendering;
 using static Rivetmoor.Content.Places.HallShell;
@@ -16,17 +15,17 @@ public sealed class HallBuilder
 
     private const int SunMapSize = 512;
 
-    private static readonly Shader _sunbeam = ShaderFiles.LoadUnlit("sunbeam");
     private static readonly Lazy<Shape[]> _building = new(() =>
         [Wall().OnWall(0), Wall().OnWall(90), DoorWall().OnWall(180), Wall().OnWall(270), HallRoof.Roof()]);
 
     private readonly HallPlan _plan;
+    private readonly LightPool[] _pools;
     private readonly Occlusion _occlusion;
     private readonly GroundMap _sunShade;
 
     private HallBuilder(HallPlan plan)
     {
-        _plan = plan;
+        (_plan, _pools) = (plan, [plan.Spotlight, .. plan.Lamps]);
         var building = Shape.Join(_building.Value).Where(surface => surface is not ScenerySurface.Daylight);
         var shade = Task.Run(() => new GroundMap(SunMapSize, HalfWidth).Cover([building.ToMesh()], plan.SunDirection));
         _occlusion = new Occlusion(building + Shape.Join(plan.Contents), reach: 1.7f, strength: 0.92f, ground: 0);
@@ -49,10 +48,11 @@ public sealed class HallBuilder
         SceneryMesh[] hall =
         [
             .. solids,
-            SceneryMesh.Lit("Lights", shining, (_, _) => new Vector3(1.35f)),
+            SceneryMesh.Lit("Lights", shining, (_, _) => new Vector3(1.9f)),
+            HallAir.Halos(_plan.Lamps.Select(lamp => lamp.Position)),
             HallFloor.Build(_plan, contents, point => (LampLight(point, Vector3.UnitY), SunLight(point, Vector3.UnitY))),
         ];
-        return _plan.Sunlight == Vector3.Zero ? hall : [.. hall, Sunbeams()];
+        return _plan.Sunlight == Vector3.Zero ? hall : [.. hall, HallAir.Sunbeams(_plan.SunDirection)];
     }
 
     private Vector3 LightOnScenery(Vector3 point, Vector3 normal)
@@ -75,40 +75,15 @@ public sealed class HallBuilder
     private Vector3 LampLight(Vector3 point, Vector3 normal)
     {
         var sum = Vector3.Zero;
-        foreach (var (position, light) in _plan.Pools)
+        foreach (var (position, light) in _pools)
         {
             var toLamp = position - point;
             float squared = toLamp.LengthSquared() + 0.3f;
             toLamp /= MathF.Sqrt(squared);
-            float cone = 0.1f + (0.9f * MathF.Max(toLamp.Y, 0) * toLamp.Y);
+            float cone = 0.14f + (0.86f * MathF.Max(toLamp.Y, 0) * toLamp.Y);
             sum += light * (cone * MathF.Max((Vector3.Dot(normal, toLamp) * 0.85f) + 0.15f, 0) / squared);
         }
 
         return sum;
-    }
-
-    /// <summary>For each window of the sunny wall, a sheet along the light through its middle, and one across that.</summary>
-    private SceneryMesh Sunbeams()
-    {
-        const float Middle = (Sill + WindowTop) / 2;
-        var color = Color.Hex(0xFFD9A0, alpha: 0.2f);
-        List<Vertex> vertices = [];
-        List<int> indices = [];
-        for (float z = -BayWidth; z < HalfWidth; z += BayWidth)
-        {
-            foreach (var half in (Vector3[])[new(0, WindowTop - Middle, 0), new(0, 0, WindowHalfWidth)])
-            {
-                var normal = Vector3.Cross(half, _plan.SunDirection).Normalized();
-                indices.AddRange(((int[])[0, 1, 2, 2, 1, 3]).Select(index => index + vertices.Count));
-                for (int side = 0; side < 2; side++)
-                {
-                    var start = new Vector3(-HalfWidth, Middle, z) + (half * ((side * 2) - 1));
-                    vertices.Add(new Vertex(start, normal, new Vector2(side, 0), color));
-                    vertices.Add(new Vertex(GroundMap.Drop(start, _plan.SunDirection).To3D(), normal, new Vector2(side, 1), color));
-                }
-            }
-        }
-
-        return new SceneryMesh("Sunbeams", new Mesh([.. vertices], [.. indices]), new Material(_sunbeam, Blending.Additive) { IsTwoSided = true });
     }
 }

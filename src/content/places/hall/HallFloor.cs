@@ -38,7 +38,7 @@ public static class HallFloor
             .With("_LightMap", lightMap)
             .With("_Slab", _slab.Value)
             .With("_Concrete", Color.Hex(Palette.Concrete))
-            .With("_WindowLight", plan.Outdoors * 0.24f)
+            .With("_WindowLight", plan.Outdoors * 0.36f)
             .With("_Hall", new Vector4(HalfWidth, BayWidth, SlabWidth, 0))
             .With("_Windows", new Vector4(WindowHalfWidth, Sill, WindowTop, 0));
         var slabs = Panel((HalfWidth * 2) + 1, (HalfWidth * 2) + 1).Flat().Painted(Palette.Concrete);
@@ -59,11 +59,11 @@ public static class HallFloor
     {
         var slab = Vector2.Round(ground / SlabWidth);
         float grime = Noise.Clouds(uv, 7, 4, seed: 51, roughness: 0.62f);
-        float spills = Noise.Clouds(uv, 16, 3, seed: 52, roughness: 0.45f);
-        float oil = Maths.SmoothStep(0.7f, 0.8f, spills + ((0.5f - grime) * 0.5f) - (0.007f * ground.Length()));
+        float spills = Noise.Clouds(uv, 14, 4, seed: 52, roughness: 0.72f);
+        float oil = Maths.SmoothStep(0.68f, 0.9f, spills + ((0.5f - grime) * 0.5f) - (0.007f * ground.Length()));
         float lane = Maths.SmoothStep(0.34f, 0.2f, MathF.Abs(MathF.Abs(ground.X) - 1.25f)) * Maths.SmoothStep(4f, 0f, ground.Y);
         float treads = lane * (0.7f + (0.3f * float.SinPi(ground.Y * 8))) * spills;
         return (0.86f + (0.22f * Noise.Hash((int)slab.X, (int)slab.Y, seed: 53))) * (0.62f + (0.7f * grime))
-            * (1 - (0.55f * oil)) * (1 - (0.7f * treads));
+            * (1 - (0.5f * oil)) * (1 - (0.7f * treads));
     }
 }

@@ -21,7 +21,10 @@ public sealed record HallPlan
     /// <summary>How the view through the windows is tinted.</summary>
     public required Color Outdoors { get; init; }
 
-    public required LightPool[] Pools { get; init; }
+    /// <summary>The pool that the tank stands in. It has no fitting of its own.</summary>
+    public required LightPool Spotlight { get; init; }
+
+    public required LightPool[] Lamps { get; init; }
 
     /// <summary>Everything but the building, in groups that are each merged into one mesh and culled together.</summary>
     public required Shape[] Contents { get; init; }

@@ -19,7 +19,7 @@ public static class HallShell
     private const float DadoTop = 1.25f;
     private const float ArchRise = 0.55f;
     private const float Reveal = 0.3f;
-    private const float ShadeSpacing = 1f;
+    private const float ShadeSpacing = 1.35f;
     private const uint BrickRed = 0x9C6450;
     private const uint DadoGreen = 0x4A6E70;
 
@@ -68,20 +68,20 @@ public static class HallShell
         var chance = new RandomSource(5);
         var glass = Enumerable.Range(0, Columns * Rows).Select(i => Panel(0, 0, pane.X, pane.Y)
             .At((i % Columns * pane.X) - WindowHalfWidth, Sill + (i / Columns * pane.Y), Reveal).Shaded(chance.Range(0.9f, 1f)));
-        var bars = Panel(-0.035f, Sill, 0.035f, WindowTop).Spread(Columns + 1, new(-WindowHalfWidth, 0, 0), new(WindowHalfWidth, 0, 0))
-            + Panel(WindowHalfWidth * 2, 0.07f).Repeated(Rows, new(0, pane.Y, 0)).At(0, Sill + 0.03f, 0);
-        return Shape.Join(glass).In(ScenerySurface.Daylight) + bars.At(0, 0, Reveal - 0.03f).Painted(0x55606A);
+        var bars = Panel(-0.028f, Sill, 0.028f, WindowTop).Spread(Columns + 1, new(-WindowHalfWidth, 0, 0), new(WindowHalfWidth, 0, 0))
+            + Panel(WindowHalfWidth * 2, 0.056f).Repeated(Rows, new(0, pane.Y, 0)).At(0, Sill + 0.03f, 0);
+        return Shape.Join(glass).In(ScenerySurface.Daylight) + bars.At(0, 0, Reveal - 0.03f).Glowing(0x2E3236);
     }
 
     private static Shape DoorBay()
     {
         const float Half = 2.2f, Top = 4.3f, Gap = 0.32f;
-        var leaf = Panel(0, 0.05f, Half, Top).Of(ScenerySurface.Sheeting, 0x4F7C80).Divided(1.3f)
+        var leaf = Panel(0, 0, Half, Top).Of(ScenerySurface.Sheeting, 0x4F7C80).Divided(1.3f)
             + (Box(Half, 0.14f, 0.08f).Spread(3, new(Half / 2, 0.55f, 0), new(Half / 2, Top - 0.07f, 0))
                 + Block(0.14f, Top, 0.09f).Spread(2, new(0.07f, 0, 0), new(Half - 0.07f, 0, 0))
                 + Beam(new(0.1f, 0.6f, 0), new(Half - 0.1f, 2.35f, 0), 0.06f, 0.1f)
                 + Beam(new(Half - 0.1f, 2.45f, 0), new(0.1f, Top - 0.1f, 0), 0.06f, 0.1f)).Painted(0x3C5E63)
-            + Panel(0, 0.05f, Half, 0.48f).At(0, 0, -0.05f).Painted(Amber)
+            + Panel(0, 0, Half, 0.48f).At(0, 0, -0.05f).Painted(Amber)
             + Stripes(Half, 0.36f).At(Half / 2, 0.265f, -0.06f).Painted(Soot)
             + Box(0.05f, 0.5f, 0.1f).At(0.3f, 1.35f, -0.08f).Painted(Steel);
         var sign = Box(4.5f, 0.95f, 0.08f, 0.02f).Painted(0x24343C).Divided(1.2f)
@@ -90,7 +90,7 @@ public static class HallShell
         return leaf.At(Gap / 2, 0, -0.15f).BothSides()
             + Panel(-BayWidth / 2, Top, BayWidth / 2, Eaves).Bricks()
             + Panel(Half - 0.2f, 0, BayWidth / 2, Top).BothSides().Bricks()
-            + Panel(-Half, 0, Half, Top).At(0, 0, 0.02f).In(ScenerySurface.Daylight)
+            + Panel(Gap * -2, 0, Gap * 2, Top).At(0, 0, -0.1f).In(ScenerySurface.Daylight)
             + Box(BayWidth, 0.22f, 0.3f).At(0, Top + 0.11f, -0.15f).Painted(Iron)
             + sign.At(0, 5.1f, -0.08f);
     }

@@ -41,9 +41,9 @@ public static class RenovationBay
         SunDirection = -Vector3.UnitY,
         Ambient = new Vector3(0.085f, 0.115f, 0.18f),
         Outdoors = Color.Hex(0x4A6290),
-        Pools =
+        Spotlight = new(new Vector3(0, 6, 0), new Vector3(15, 14.5f, 14)),
+        Lamps =
         [
-            new(new Vector3(0, 6, 0), new Vector3(15, 14.5f, 14)),
             .. _walls.Select(yaw => new LightPool(
                 Rotations.Euler(0, yaw, 0).Rotate(new Vector3(5, LampHeight, HallShell.HalfWidth - LampReach)),
                 new Vector3(3.4f, 2.2f, 1.1f))),

@@ -15,7 +15,7 @@ public static class WorkshopHall
 {
     private const float LampReach = 0.9f;
 
-    private static readonly Vector3 _benchLight = new(4.4f, 2.9f, 1.4f);
+    private static readonly Vector3 _benchLight = new(5.6f, 3.5f, 1.5f);
 
     /// <summary>Each as the yaw of its wall, its place along it and its height.</summary>
     private static readonly Vector3[] _wallLamps =
@@ -40,7 +40,7 @@ public static class WorkshopHall
         FillStrength = 0.8f,
         HazeColor = Color.Hex(0x6A6660),
         HazeStart = 11f,
-        HazeDensity = 0.012f,
+        HazeDensity = 0.008f,
         Vignette = 0.34f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 4.5f, 7)),
         ShadowSoftness = 0.14f,
@@ -50,13 +50,13 @@ public static class WorkshopHall
     public static HallPlan Plan() => new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.76f, -0.56f, -0.33f)),
-        Sunlight = new Vector3(2.3f, 1.6f, 0.8f),
-        Ambient = new Vector3(0.2f, 0.235f, 0.3f),
+        Sunlight = new Vector3(2.9f, 1.9f, 0.85f),
+        Ambient = new Vector3(0.17f, 0.21f, 0.29f),
         Outdoors = Color.White,
-        Pools =
+        Spotlight = new(new Vector3(0, 6.5f, 0), new Vector3(25, 21.5f, 16.5f)),
+        Lamps =
         [
-            new(new Vector3(0, 6.5f, 0), new Vector3(17, 14.5f, 11)),
-            .. _hangingLamps.Select(lamp => new LightPool(lamp, _benchLight * (lamp.Y < 6 ? 2.2f : 0.8f))),
+            .. _hangingLamps.Select(lamp => new LightPool(lamp, _benchLight * (lamp.Y < 6 ? 1.6f : 0.4f))),
             .. _wallLamps.Select(lamp => new LightPool(
                 Rotations.Euler(0, lamp.X, 0).Rotate(new Vector3(lamp.Y, lamp.Z, HallShell.HalfWidth - LampReach)), _benchLight)),
         ],
@@ -124,6 +124,6 @@ public static class WorkshopHall
             (outline + approach).Painted(0xE2AC3C) + (walkway + Lettering("1", 1.1f).Rolled(180).At(0, 6.5f, 0)).Painted(Cream)
                 + Line(Points((2.6f, -12), (2.6f, -10.9f), (10.6f, -10.9f), (10.6f, 10.6f), (0, 10.6f)), 0.1f).Painted(Cream)
                 + channel.Rolled(90).At(3.85f, 0, 0).BothSides(),
-            Panel(HalfX * 2, HalfZ * 2).Painted(0x77848A));
+            Panel(HalfX * 2, HalfZ * 2).Painted(0x7A868C));
     }
 }

@@ -9,6 +9,7 @@ public static class SceneryMaterials
 {
     private static readonly Shader _baked = ShaderFiles.LoadUnlit("baked", "scenery");
     private static readonly Shader _coated = ShaderFiles.LoadUnlit("baked", "coated");
+    private static readonly Texture _noGrain = new(1, 1, [new Color(0.5f, 0.5f, 0.5f)]);
     private static readonly ConcurrentDictionary<ScenerySurface, Lazy<Material>> _materials = new();
 
     public static Material For(ScenerySurface surface) =>
@@ -23,9 +24,10 @@ public static class SceneryMaterials
         ScenerySurface.Masonry => Tiled(256, 256, SceneryTextures.Stones, 4.5f, 3.2f),
         ScenerySurface.Rock => Tiled(256, 256, SceneryTextures.Granite, 5f, 5f),
         ScenerySurface.Foliage => Tiled(128, 128, SceneryTextures.Leaves, 3.5f, 3.5f),
+        ScenerySurface.Blades => new Material(_baked) { IsTwoSided = true }.With("_Texture", _noGrain),
         ScenerySurface.Coated => Coated(dusty: false),
         ScenerySurface.CoatedAndDusty => Coated(dusty: true),
-        ScenerySurface.Glow => Tiled(1, 1, _ => new Color(0.5f, 0.5f, 0.5f), 1f, 1f),
+        ScenerySurface.Glow => new Material(_baked).With("_Texture", _noGrain),
         ScenerySurface.Daylight => Tiled(256, 128, SceneryTextures.MoorView, 25f, 8f),
         _ => throw new ArgumentOutOfRangeException(nameof(surface)),
     };

@@ -13,6 +13,9 @@ public enum ScenerySurface
     Rock,
     Foliage,
 
+    /// <summary>Seen from both sides.</summary>
+    Blades,
+
     /// <summary>Painted steel with rust on it, for a <see cref="Rivetmoor.Materials.CoatingRandomizer"/> to vary.</summary>
     Coated,
 

@@ -89,10 +89,10 @@ public static class SceneryTextures
     /// <summary>Red: the shade of grass. Green: the shade of bare earth. Blue: how far the grass holds out against wear.</summary>
     public static Color Turf(Vector2 uv)
     {
-        var pebble = Noise.Mosaic(uv, 34, 34, seed: 34);
-        float stone = pebble.Chance > 0.86f ? Maths.SmoothStep(0.36f, 0.22f, pebble.FromCentre) : 0;
-        float tufts = Noise.Clouds(uv, 10, 5, seed: 35, roughness: 0.85f);
-        float earth = 0.49f + Wobble(Noise.Clouds(uv, 8, 5, seed: 36, roughness: 0.8f), 0.2f) + (stone * 0.11f);
+        var pebble = Noise.Mosaic(uv, 60, 60, seed: 34);
+        float stone = pebble.Chance > 0.9f ? Maths.SmoothStep(0.36f, 0.22f, pebble.FromCentre) : 0;
+        float tufts = Noise.Clouds(uv, 9, 6, seed: 35, roughness: 0.95f);
+        float earth = 0.49f + Wobble(Noise.Clouds(uv, 7, 6, seed: 36, roughness: 0.9f), 0.22f) + (stone * 0.11f);
         return new Color(0.5f + Wobble(tufts, 0.34f), earth, tufts);
     }
 
