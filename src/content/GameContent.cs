@@ -1,5 +1,6 @@
 using Rivetmoor.Content.Battle;
 using Rivetmoor.Content.Materials;
+using Rivetmoor.Content.Paints;
 using Rivetmoor.Content.Places;
 using Rivetmoor.Content.Shell;
 using Rivetmoor.Content.Tanks;
@@ -26,6 +27,7 @@ public static class GameContent
         BattleScene.AddTo(catalog);
         SoundContent.AddTo(catalog);
         TankMaterials.AddTo(catalog);
+        PaintContent.AddTo(catalog);
         PlaceContent.AddTo(catalog);
         TankPictures.AddTo(catalog);
         return catalog;

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Paints;
 using Rivetmoor.Content.Tanks;
 
 namespace Rivetmoor.Content;
@@ -16,6 +17,7 @@ public static class GameTemplates
     {
         var templates = new TemplateLoader(_files.Value);
         TankTemplates.AddTo(templates);
+        PaintContent.AddTo(templates);
         return templates.Load();
     }
 }

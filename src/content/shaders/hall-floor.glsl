@@ -23,7 +23,7 @@ void surface(Fragment f, inout Surface s)
 {
     vec4 light = texture(_LightMap, f.position.xz / (2.0 * _Hall.x) + 0.5);
     vec2 slab = texture(_Slab, f.position.xz / _Hall.z + 0.5).rg;
-    vec3 color = mix(_Concrete.rgb, f.color.rgb, smoothstep(0.08, 0.36, slab.g) * 0.92);
+    vec3 color = mix(_Concrete.rgb, f.color.rgb, smoothstep(0.0, 0.34, slab.g) * 0.92);
     float grazing = 1.0 - f.toEye.y;
     float sheen = mirroredWindows(f, slab.g - 0.5) * grazing * grazing * light.a;
     s.albedo = (developed(light.rgb, color * slab.r) + _WindowLight.rgb * sheen) * movingShadows(f, vec3(0.56, 0.6, 0.68));

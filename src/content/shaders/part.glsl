@@ -54,7 +54,7 @@ void weather(Fragment f, vec4 mixMap, float age, inout Surface s)
 float rust(vec4 mixMap, inout Surface s)
 {
     float worn = min(_RustIntensity * 50.0, 1.0) * _Rusts;
-    float reach = mixMap.g + (mixMap.b - 0.5) * 0.2 - mix(0.54, 0.33, _RustIntensity * 0.5);
+    float reach = mixMap.g + (mixMap.b - 0.5) * 0.2 - mix(0.57, 0.35, _RustIntensity * 0.5);
     float cover = smoothstep(0.0, 0.06 / (1.0 + _RustContrast), reach) * worn;
     float stain = smoothstep(-0.22, 0.02, reach + (mixMap.r - 0.5) * 0.4) * worn;
     s.albedo = mix(s.albedo, s.albedo * vec3(0.5, 0.38, 0.28) + vec3(0.2, 0.12, 0.06), stain * 0.75);
@@ -68,7 +68,7 @@ float rust(vec4 mixMap, inout Surface s)
 void tint(Fragment f, inout Surface s)
 {
     float amount = _AlbedoOverrideIntensity * _AlbedoOverride.a;
-    vec3 hue = mix(_AlbedoOverride.rgb / max(_AlbedoOverride.a, 0.01), vec3(1.0), 0.22);
+    vec3 hue = mix(_AlbedoOverride.rgb / max(_AlbedoOverride.a, 0.01), vec3(1.0), 0.3);
     float outline = grazing(f);
     s.albedo = mix(s.albedo, hue * (0.3 + 0.7 * brightness(s.albedo)), amount * 0.85);
     s.emission += hue * amount * (0.16 + 0.6 * outline * outline * outline);

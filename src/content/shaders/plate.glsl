@@ -21,21 +21,21 @@ float brightness(vec3 color)
 vec3 rustColor(float depth, float flakes)
 {
     float age = depth + (flakes - 0.5) * 1.1;
-    vec3 color = mix(vec3(0.70, 0.39, 0.17), vec3(0.50, 0.24, 0.12), smoothstep(0.0, 0.45, age));
-    return mix(color, vec3(0.28, 0.16, 0.11), smoothstep(0.5, 0.95, age));
+    vec3 color = mix(vec3(0.66, 0.41, 0.21), vec3(0.47, 0.27, 0.16), smoothstep(0.0, 0.45, age));
+    return mix(color, vec3(0.29, 0.19, 0.14), smoothstep(0.5, 0.95, age));
 }
 
 // Burns the surface away in patches, behind an edge that glows.
 void dissolve(vec4 mixMap, inout Surface s)
 {
 #ifdef _DISSOLVE_CLIP
-    float left = clamp(mixMap.g * 0.85 + mixMap.b * 0.15, 0.1, 0.9) - mix(0.0, 0.91, _Dissolve);
+    float left = clamp(mixMap.g * 1.5 + mixMap.b * 0.2 - 0.35, 0.1, 0.9) - mix(0.0, 0.91, _Dissolve);
     if (left < 0.0)
     {
         discard;
     }
 
-    float glow = 1.0 - smoothstep(0.0, 0.09, left);
+    float glow = 1.0 - smoothstep(0.0, 0.1, left);
     s.albedo *= 1.0 - glow;
     s.emission += mix(vec3(1.0, 0.35, 0.05), vec3(1.6, 1.3, 0.7), glow * glow * glow) * glow;
 #endif

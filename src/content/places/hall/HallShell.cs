@@ -70,7 +70,7 @@ public static class HallShell
             .At((i % Columns * pane.X) - WindowHalfWidth, Sill + (i / Columns * pane.Y), Reveal).Shaded(chance.Range(0.9f, 1f)));
         var bars = Panel(-0.028f, Sill, 0.028f, WindowTop).Spread(Columns + 1, new(-WindowHalfWidth, 0, 0), new(WindowHalfWidth, 0, 0))
             + Panel(WindowHalfWidth * 2, 0.056f).Repeated(Rows, new(0, pane.Y, 0)).At(0, Sill + 0.03f, 0);
-        return Shape.Join(glass).In(ScenerySurface.Daylight) + bars.At(0, 0, Reveal - 0.03f).Glowing(0x2E3236);
+        return Shape.Join(glass).In(ScenerySurface.Daylight) + bars.At(0, 0, Reveal - 0.03f).Of(ScenerySurface.Daylight, 0x383A3C);
     }
 
     private static Shape DoorBay()

@@ -22,10 +22,10 @@ public static class RenovationBay
     {
         KeyDirection = new Vector3(0.36f, -0.86f, -0.36f),
         KeyColor = Color.Hex(0xFFF0DC),
-        KeyStrength = 1.9f,
+        KeyStrength = 1.6f,
         SkyColor = Color.Hex(0xBCD0EC),
-        GroundColor = Color.Hex(0x8A8C94),
-        FillStrength = 0.95f,
+        GroundColor = Color.Hex(0xA4A4A8),
+        FillStrength = 1.2f,
         RimStrength = 0.55f,
         HazeColor = Color.Hex(0x1C242E),
         HazeStart = 10f,
@@ -39,9 +39,9 @@ public static class RenovationBay
     public static HallPlan Plan() => new()
     {
         SunDirection = -Vector3.UnitY,
-        Ambient = new Vector3(0.085f, 0.115f, 0.18f),
+        Ambient = new Vector3(0.095f, 0.125f, 0.19f),
         Outdoors = Color.Hex(0x4A6290),
-        Spotlight = new(new Vector3(0, 6, 0), new Vector3(15, 14.5f, 14)),
+        Spotlight = new(new Vector3(0, 6, 0), new Vector3(27, 25.5f, 23)),
         Lamps =
         [
             .. _walls.Select(yaw => new LightPool(
@@ -82,7 +82,7 @@ public static class RenovationBay
         return HallFloor.Layers(
             Line(Arc(Vector2.Zero, Radius, 0, 360, 64), 0.12f).Painted(0xC99A3C) + Shape.Join(ticks).Painted(0xA9B6C0)
                 + Lettering("2", 0.9f).Rolled(180).At(0, Radius + 1, 0).Painted(Cream),
-            (rules + rules.Rolled(90)).Painted(0x7C8C9A),
-            Disc(Radius, 64).Painted(0x5A6A78));
+            (rules + rules.Rolled(90)).Painted(0x909CA6),
+            Disc(Radius, 64).Painted(0x6C7882));
     }
 }

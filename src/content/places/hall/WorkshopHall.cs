@@ -34,17 +34,17 @@ public static class WorkshopHall
     {
         KeyDirection = new Vector3(0.52f, -0.76f, -0.39f),
         KeyColor = Color.Hex(0xFFE6C4),
-        KeyStrength = 2.1f,
-        SkyColor = Color.Hex(0xB4C8E4),
-        GroundColor = Color.Hex(0x80705E),
-        FillStrength = 0.8f,
+        KeyStrength = 1.9f,
+        SkyColor = Color.Hex(0xC0D0E8),
+        GroundColor = Color.Hex(0xA8967E),
+        FillStrength = 1.15f,
         HazeColor = Color.Hex(0x6A6660),
         HazeStart = 11f,
         HazeDensity = 0.008f,
         Vignette = 0.34f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 4.5f, 7)),
         ShadowSoftness = 0.14f,
-        ContactShade = 0.88f,
+        ContactShade = 0.8f,
     };
 
     public static HallPlan Plan() => new()
