@@ -36,6 +36,7 @@ public static class MainScene
         Holding(new MissionService()),
         Holding(new RankingService()),
         Holding(new LevelUpService()),
+        Holding(new ScoutingService()),
         Holding(new AdsService()),
         Holding(new InterstitialService()),
         Holding(new NotificationService

@@ -24,14 +24,14 @@ public sealed class DayTests
     [Fact]
     public void Monthly_cards_earn_only_the_days_they_have_left_and_go_when_spent()
     {
-        using var game = Playtest.Start(1, Saves.AfterTutorial.WithBarePopups()).Step();
+        using var game = Playtest.Start(1, Saves.AfterTutorial).Step();
         var lasting = new MonthlyCardData { goldAmount = new(20), leftDays = new(30) };
         game.Record.monthlyCards = [new MonthlyCardData { goldAmount = new(10), leftDays = new(2) }, lasting];
 
         DayService.Instance.TriggerNextDay(5);
         Assert.Equal("120", Popups.VisibleQueued?.Labels[0].Text);
         DayService.Instance.TriggerNextDay(1);
-        game.Answer(0);
+        game.Tap("Claim").Run(0.5f);
 
         Assert.Equal(440, game.Record.gold.Value);
         Assert.Equal([lasting], game.Record.monthlyCards);

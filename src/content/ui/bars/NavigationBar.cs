@@ -23,7 +23,7 @@ internal static class NavigationBar
 
     public static Node Build(IReadOnlyCollection<string> panels)
     {
-        var states = new NavBarButtonsPanel();
+        var states = new NavBarButtonsPanel { panelsWithoutButton = [.. _destinations.Select(to => to.Panel).Except(panels)] };
         var bar = Row(HomeButton()).Named("Navigation bar").Gap(0).Align(Anchor.Centre).On(Plates.Bar).DockBottom(Theme.NavBarHeight);
         foreach (var (panel, key, icon) in _destinations.Where(destination => panels.Contains(destination.Panel)))
         {

@@ -8,6 +8,9 @@ public sealed class NavBarButtonsPanel : Component
     /// <summary>By the name of the panel that the button opens.</summary>
     public Dictionary<string, ButtonState> buttonStates = [];
 
+    /// <summary>Panels that this bar leaves out, whose alerts are no fault.</summary>
+    public List<string> panelsWithoutButton = [];
+
     private string _currentActive = "";
 
     protected override void OnCreate()
@@ -22,7 +25,7 @@ public sealed class NavBarButtonsPanel : Component
 
             view.ShowStarted += () => OnViewShow(name);
             view.HideStarted += () => OnViewHide(name);
-            state.alert?.Active = NavBarAlerts.Contains(name);
+            NavBarAlerts.GetProperty(name).Subscribe(raised => state.alert?.Active = raised).AddTo(this);
         }
 
         GameEvents.All
@@ -35,7 +38,6 @@ public sealed class NavBarButtonsPanel : Component
     {
         SetActiveButton(name);
         NavBarAlerts.Remove(name);
-        buttonStates[name].alert?.Active = false;
     }
 
     private void OnViewHide(string name)
@@ -55,14 +57,13 @@ public sealed class NavBarButtonsPanel : Component
 
     private void OnAlert(string key)
     {
-        if (!buttonStates.TryGetValue(key, out var state))
+        if (!buttonStates.ContainsKey(key) && !panelsWithoutButton.Contains(key))
         {
             Log.Error($"NavBarPanel.OnAlert: Unknown '{key}' alert!");
         }
         else if (key != _currentActive)
         {
             NavBarAlerts.Add(key);
-            state.alert?.Active = true;
         }
     }
 
