@@ -139,7 +139,7 @@ public sealed class HubJourneys
         game.WaitUntilReady();
 
         Popups.Queue("No Money");
-        Assert.Contains("No ad is ready just now", game.Run(1).Texts);
+        Assert.Contains(Localization.TranslationManager.Translate("Popup.AD_NO_AVAILABLE"), game.Run(1).Texts);
         Assert.False(game.CanTap("Watch ad"));
 
         game.Tap("Dismiss").WaitUntilGone("No Money");
