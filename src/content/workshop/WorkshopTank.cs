@@ -48,7 +48,23 @@ public sealed class WorkshopTank
             controller.backwardDependencies = [.. slot.SitsOn.Select(support => _slots[support])];
         }
 
+        AddRust();
         return _root;
+    }
+
+    private void AddRust()
+    {
+        foreach (var hull in _tank.groups.Single(group => group.Name == TankGroup.Hull).parts)
+        {
+            hull.Node.Layer = Layers.DecalTargets;
+            _tank.rustRemovals.Add(hull.Node.Add<RustRemoval>());
+        }
+
+        foreach (var (position, rotation) in _model.RustSplashes)
+        {
+            var splash = _root.AddChild(new Node("Rust splash") { LocalPosition = position, LocalRotation = rotation });
+            _tank.rustSplashes.Add(splash.Add(new TankRustSplash(new ProvideObjectFromRay())));
+        }
     }
 
     private TankGroupController BuildGroup(TankGroup group, Node node)

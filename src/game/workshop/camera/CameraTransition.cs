@@ -34,7 +34,7 @@ public sealed class CameraTransition : Component
         ? container
         : _independentContainer.Value = Scenes.Active.Root.AddChild(new Node("Indpenednent Camera Pivots"));
 
-    private Node Pivot => pivotPoint ??= Node.FindChild("Pivot") ?? throw new InvalidOperationException($"{this} has no pivot.");
+    public Node Pivot => pivotPoint ??= Node.FindChild("Pivot") ?? throw new InvalidOperationException($"{this} has no pivot.");
 
     /// <summary>The steps of the shot, for the caller to start as a routine.</summary>
     public IEnumerable<Wait> Run()

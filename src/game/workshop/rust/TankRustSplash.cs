@@ -42,6 +42,9 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     /// <summary>How near it is to being clean, from 0 to 1.</summary>
     public float Progress => GetRustLevel() > 0f ? Maths.Clamp01((_mask?.GroundShare ?? 0f) / TotalUnrustedTreshold) : 1f;
 
+    private TankController TankController =>
+        field ??= Node.FindAbove<TankController>() ?? throw new InvalidOperationException($"{this} is on no tank.");
+
     public void EnsureInitialized()
     {
         if (!_initialized)
@@ -67,10 +70,16 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     public void StartUnrust()
     {
         (_collider.Enabled, UnrustActive) = (true, true);
-        var inward = ((Node.FindAbove<TankController>()?.Node.Position ?? default) - Node.Position) with { Y = 0.5f };
+        var inward = (TankController.Node.Position - Node.Position) with { Y = 0.5f };
         var eye = Node.Position + (Node.Up * ViewHeight) - (inward.Normalized() * ViewSlant);
         eye.Y = MathF.Max(eye.Y, LowestView);
         CameraTransitionManager.CurrentInstance?.OverrideSet(eye, Rotations.Look(Node.Position - eye), ViewAngle);
+        if (_mask is null)
+        {
+            _mask = new RustMask(_decal.Material.GetTexture(MaskId) ?? throw new InvalidOperationException($"{this} has no mask."));
+            _decal.Material.Set(MaskId, _mask.Texture);
+            StartRoutine(ExcuseWhatIsOutOfSight(_mask, eye));
+        }
     }
 
     public void StopUnrust()
@@ -116,7 +125,7 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
 
     private void OnDrag(Vector2 previous, Vector2 current, int pointerId)
     {
-        if (!UnrustActive || grinderController is not { } grinder)
+        if (!UnrustActive || grinderController is not { } grinder || _mask is not { } mask)
         {
             return;
         }
@@ -133,7 +142,7 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
 
         if (FirstPointBetween(previous, current) is { } from && FirstPointBetween(current, previous) is { } to)
         {
-            Grind(from, to, grinder.grinderSize);
+            Grind(mask, from, to, grinder.grinderSize);
         }
     }
 
@@ -157,16 +166,32 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
         return null;
     }
 
-    private void Grind(Vector3 from, Vector3 to, int brushSize)
+    /// <summary>
+    /// A splash may run off its plate or behind a track, and nobody can grind what they do not see. The rays are cast a row
+    /// to a frame, while the camera is still on its way.
+    /// </summary>
+    private IEnumerable<Wait> ExcuseWhatIsOutOfSight(RustMask mask, Vector3 eye)
     {
-        if (_mask is null)
+        for (int row = 0; row < RustMask.Cells; row++)
         {
-            _mask = new RustMask(_decal.Material.GetTexture(MaskId) ?? throw new InvalidOperationException($"{this} has no mask."));
-            _decal.Material.Set(MaskId, _mask.Texture);
-        }
+            for (int column = 0; column < RustMask.Cells; column++)
+            {
+                var middle = Node.ToWorld((new Vector3(column + 0.5f, 0f, row + 0.5f) / RustMask.Cells) - new Vector3(0.5f, 0f, 0.5f));
+                if (TankController.Cast(new Ray(eye, (middle - eye).Normalized())) is not { Collider.Node.Layer: Layers.DecalTargets } hit
+                    || MathF.Abs(Node.ToLocal(hit.Point).Y) > ProjectionDistance)
+                {
+                    mask.Excuse(column, row);
+                }
+            }
 
-        _mask.Grind(MaskPlace(from), MaskPlace(to), brushSize);
-        bool isClean = _mask.GroundShare >= TotalUnrustedTreshold;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void Grind(RustMask mask, Vector3 from, Vector3 to, int brushSize)
+    {
+        mask.Grind(MaskPlace(from), MaskPlace(to), brushSize);
+        bool isClean = mask.GroundShare >= TotalUnrustedTreshold;
         if (isClean)
         {
             SetRustLevel(0f);

@@ -78,6 +78,21 @@ public sealed partial class TankController : Component
         }
     }
 
+    /// <summary>The nearest part that is to be seen along a ray, whether or not it can be picked.</summary>
+    public RayHit? Cast(Ray ray)
+    {
+        RayHit? nearest = null;
+        foreach (var (slot, _) in assignedModels)
+        {
+            if (slot is { isMounted: true, Node.IsLive: true })
+            {
+                nearest = slot.Node.Get<Collider>().Cast(ray, nearest?.Distance ?? float.PositiveInfinity) ?? nearest;
+            }
+        }
+
+        return nearest;
+    }
+
     /// <summary>False when the selection was refused. Null selects no group.</summary>
     public bool SelectGroup(TankGroupController? group)
     {

@@ -1,0 +1,82 @@
+using Rivetmoor.UI;
+using static Rivetmoor.Content.Widgets;
+
+namespace Rivetmoor.Content.Workshop;
+
+/// <summary>The shelf of paints along the bottom of the workshop, low enough to leave the tank in view.</summary>
+public static class PaintingPanel
+{
+    private const float Width = 1872;
+    private const float Height = 256;
+    private const float SideWidth = 264;
+    private const float FootHeight = 44;
+
+    public static void AddTo(AssetCatalog catalog) => catalog.AddPopup(PaintingPanelController.BuyGroupPopup, BuyGroupPopup);
+
+    public static Node Build(WorkshopManager manager)
+    {
+        var panel = new PaintingPanelController
+        {
+            paintingController = manager.paintingController,
+            paintingGroupItem = new(GroupTile),
+            paintingItem = new(PaintTile),
+            paintingSelectedGroupView = new PaintingGroupView(),
+        };
+        panel.onPainted += () => AudioService.Instance.PlayPaintingSound();
+        panel.onPainted += manager.RefreshCondition;
+
+        var heading = panel.paintingSelectedGroupView;
+        return Glass(
+                Shelf(Column(Text("Painting.TITLE").Heading(), Text("Painting.CHOOSE_RANGE").Small().Quiet().Wrapped()).Gap(4),
+                        Row().Into(out panel.groupContainer))
+                    .Named("Ranges").Into(out panel.groupSubpanel),
+                Shelf(Column(Value().Heading().Bind(heading, nameof(heading.localizedGroupName)),
+                            Button("All ranges", "Painting.RANGES", panel.BackToGroups, "back")).Gap(12).With(heading),
+                        Row().Into(out panel.paintContainer))
+                    .Named("Paints").Hidden().Into(out panel.paintSubpanel),
+                MainButton("Done painting", "Painting.DONE", manager.TogglePaintingMode, "check").Width(SideWidth).At(Anchor.BottomLeft).Floating()
+                    .Offset(Theme.Roomy, Theme.Gap))
+            .Named("Painting panel").Size(Width, Height).At(Anchor.Bottom, 0, Theme.Gap).With(panel);
+    }
+
+    private static Node Shelf(Node side, Node tiles) => Row(side.Width(SideWidth), tiles.Flex()).Gap(Theme.Roomy);
+
+    private static Node GroupTile() => Tile<PaintingGroupView>("Range tile", view => view.Select(), view => Column(
+        Showcase(Picture().Bind(view, nameof(view.uiStatedImage)), Bonus("Painting.UP_TO", view, nameof(view.bestBonus))).Flex(),
+        Row(
+            Value().Bold().Bind(view, nameof(view.localizedGroupName)).Flex(),
+            Icon("chevron-right").Quiet().ShownWhen(view, nameof(view.isUnlocked)),
+            Amount(MoneyType.Gold).Bind(view, nameof(view.price)).ShownWhen(view, nameof(view.isForSale))).Height(FootHeight)).Gap(Theme.Tight));
+
+    private static Node PaintTile()
+    {
+        var tile = Tile<PaintingView>("Paint tile", view => view.Select(), view => Column(
+            Showcase(Picture().Bind(view, nameof(Painting.uiImage)), Bonus("Painting.BONUS", view, nameof(view.bonus))).Flex(),
+            Row(
+                Amount(MoneyType.Cash).Bind(view, nameof(Painting.moneyType)).Bind(view, nameof(view.formattedlPrice))
+                    .HiddenWhen(view, nameof(view.viewIsCurrentPaint)),
+                Row(Icon("check", 32).Tint(Theme.Amber), Text("Painting.APPLIED").Bold().Tint(Theme.Amber)).Gap(Theme.Tight)
+                    .ShownWhen(view, nameof(view.viewIsCurrentPaint))).Centred().Height(FootHeight)).Gap(Theme.Tight));
+        var view = tile.Get<PaintingView>();
+        return tile.EnabledWhen(view, nameof(view.canBeInteracted))
+            .Bind(view, nameof(view.viewIsCurrentPaint), (bool current) => tile.Get<Plate>().Style = current ? Plates.Selected : Plates.Card);
+    }
+
+    private static Node Tile<TView>(string name, Action<TView> select, Func<TView, Node> layout)
+        where TView : View, new()
+    {
+        var tile = Card(name).Pad(12).Flex().With(layout);
+        return tile.OnClick(() => select(tile.Get<TView>()));
+    }
+
+    private static Node Bonus(string key, View view, string percent) =>
+        Badge(Text(key).Bind(view, percent), Theme.Cash).Pad(12, 0).At(Anchor.TopLeft);
+
+    private static Node BuyGroupPopup() => Dialog<PaintingGroupView>("Painting.UNLOCK_TITLE", view => Column(
+        Showcase(Picture().Bind(view, nameof(view.uiImage)), Bonus("Painting.UP_TO", view, nameof(view.bestBonus))).Height(280),
+        Value().Heading().Centred().Bind(view, nameof(view.localizedGroupName)),
+        Paragraph("Painting.UNLOCK_TEXT").Quiet(),
+        EvenRow(
+            DismissButton("Cancel", "Popup.CANCEL"),
+            PriceButton("Unlock", "Painting.UNLOCK", Amount(MoneyType.Gold).Bind(view, nameof(view.price))).ButtonSlot(0))).Gap(Theme.Roomy));
+}
