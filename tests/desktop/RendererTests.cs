@@ -56,11 +56,14 @@ public sealed class RendererTests : IDisposable
             void surface(Fragment f, inout Surface s)
             {
                 s.albedo = vec3(_Red, 0.0, 0.0);
+            #ifdef _FULL
+                s.albedo.r = 1.0;
+            #endif
             #ifdef _GONE
                 discard;
             #endif
             }
-            """) { IsLit = false };
+            """) { IsLit = false, GlobalKeyword = "_FULL" };
         var material = new Material(shader);
         var box = Add(Shapes.Box(2, 0.1f, 2), material);
         (Action Change, int Red)[] steps =
@@ -70,6 +73,7 @@ public sealed class RendererTests : IDisposable
             (() => material.Set("_Red", 0.6f), 153),
             (() => material.Copy().Set("_Red", 0f), 153),
             (() => (box.Properties = new()).Set("_Red", 0.8f), 204),
+            (() => PropertyBlock.Global.Set("_FULL", 1f), 255),
             (() => material.SetKeyword("_GONE", on: true), 0),
         ];
         foreach (var (change, red) in steps)

@@ -10,7 +10,7 @@ public static class TankMaterials
     public const PaintingTarget TurretTarget = PaintingTarget.Slot2;
     public const PaintingTarget WheelTarget = PaintingTarget.Slot3;
 
-    private static readonly Shader _part = ShaderFiles.Load("plate", "part");
+    private static readonly Shader _part = ShaderFiles.Load("plate", "part") with { GlobalKeyword = "_TANK_PAINT_EFFECT" };
     private static readonly Shader _premium = ShaderFiles.Load("plate", "premium");
     private static readonly Shader _ghost = ShaderFiles.LoadUnlit("plate", "ghost");
 

@@ -17,8 +17,7 @@ uniform sampler2D _MixMap;
 uniform float _PaintingTarget;
 uniform sampler2D _AlbedoTransparency;
 
-// A switch and not a keyword: compiling another program would stall the very frame in which the sweep begins.
-uniform bool _TANK_PAINT_EFFECT;
+// These are read only while a new coat sweeps along: a software renderer would pay for both sides of an `if`.
 uniform sampler2D _AlbedoTransparencySecondary;
 uniform sampler2D _NormalSecondary;
 uniform sampler2D _MixMapSecondary;
@@ -86,17 +85,16 @@ void surface(Fragment f, inout Surface s)
     // Each paint slot starts elsewhere in the pattern, so a turret does not echo the hull beneath it.
     vec2 paintUv = f.uv * PAINT_TILES_PER_METRE + _PaintingTarget * 0.37;
     vec4 coat = texture(_AlbedoTransparency, paintUv);
-    if (_TANK_PAINT_EFFECT)
-    {
-        float fresh = sweep(f, mixMap);
-        float covered = smoothstep(0.35, 0.65, fresh + (mixMap.b - 0.5) * 0.5);
-        float wet = 4.0 * fresh * (1.0 - fresh);
-        coat = mix(texture(_AlbedoTransparencySecondary, paintUv), coat, covered);
-        bump = mix(texture(_NormalSecondary, f.uv * NORMAL_TILES_PER_METRE).rg, bump, covered);
-        mixMap = mix(texture(_MixMapSecondary, f.uv * MIX_TILES_PER_METRE), mixMap, covered);
-        s.roughness -= 0.3 * wet * covered;
-        s.emission = vec3(0.62, 0.56, 0.44) * pow(wet, 6.0);
-    }
+#ifdef _TANK_PAINT_EFFECT
+    float fresh = sweep(f, mixMap);
+    float covered = smoothstep(0.35, 0.65, fresh + (mixMap.b - 0.5) * 0.5);
+    float wet = 4.0 * fresh * (1.0 - fresh);
+    coat = mix(texture(_AlbedoTransparencySecondary, paintUv), coat, covered);
+    bump = mix(texture(_NormalSecondary, f.uv * NORMAL_TILES_PER_METRE).rg, bump, covered);
+    mixMap = mix(texture(_MixMapSecondary, f.uv * MIX_TILES_PER_METRE), mixMap, covered);
+    s.roughness -= 0.3 * wet * covered;
+    s.emission = vec3(0.62, 0.56, 0.44) * pow(wet, 6.0);
+#endif
 
     s.albedo *= coat.rgb;
     weather(f, mixMap, 1.0 - coat.a, s);

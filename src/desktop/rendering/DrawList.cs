@@ -86,10 +86,17 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
             lamps--;
         }
 
-        // Going by the far side puts floors, walls and skies after the things that stand before them.
-        float distance = Vector3.Distance(_eye, bounds.Center);
         var blending = item.Material.Blending;
-        _order.Add(((int)blending, blending == Blending.Opaque ? distance + bounds.Extents.Length() : -distance, _items.Count));
+        float depth = blending == Blending.Opaque ? OpaqueDepthOf(bounds) : -Vector3.Distance(_eye, bounds.Center);
+        _order.Add(((int)blending, depth, _items.Count));
         _items.Add(item with { LampCount = lamps });
     }
+
+    /// <summary>
+    /// A thing goes by its nearest point, so that a hull is drawn before the engine it hides. Scenery goes by its far side, so
+    /// that floors, walls and skies come after whatever stands before them.
+    /// </summary>
+    private float OpaqueDepthOf(Bounds bounds) => bounds.Size.Length() < CasterTracker.ScenerySize
+        ? Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max))
+        : Vector3.Distance(_eye, bounds.Center) + bounds.Extents.Length();
 }

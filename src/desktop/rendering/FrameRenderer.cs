@@ -11,11 +11,7 @@ public sealed class FrameRenderer : IDisposable
 
     private static readonly RenderQuality _stillQuality = RenderQuality.Levels[^1] with { ShadowMapSize = 512 };
 
-    // Multisampling adds half to a software renderer's frame, so there every level uses the filter.
-    private static readonly RenderQuality[] _softwareQuality =
-        [.. RenderQuality.Levels.Select(static level => level with { Multisampled = false })];
-
-    private readonly bool _isSoftware;
+    private readonly IReadOnlyList<RenderQuality> _qualityLevels = RenderQuality.Levels;
     private readonly GRGlInterface _skiaGl;
     private readonly GRContext _skia;
     private readonly SceneRenderer _scenes;
@@ -29,7 +25,12 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(GL gl)
     {
-        _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        if (SoftwareGl.IsInUse(gl))
+        {
+            _qualityLevels = SoftwareGl.QualityLevels;
+            SoftwareGl.KeepFreedMemory();
+        }
+
         _skiaGl = GRGlInterface.CreateOpenGl(Window.FindGlFunction);
         _skia = GRContext.CreateGl(_skiaGl)
             ?? throw new StartupException("The interface cannot be drawn with this graphics driver. Update the driver.");
@@ -133,7 +134,7 @@ public sealed class FrameRenderer : IDisposable
             if (IsSeen(camera))
             {
                 var texture = camera.Target ?? (_underlay ??= underlay ?? new RenderTexture(Display.Width, Display.Height));
-                Draw(Stage.Current, camera, texture, _isSoftware ? _softwareQuality[RenderQuality.Level] : RenderQuality.Current);
+                Draw(Stage.Current, camera, texture, _qualityLevels[RenderQuality.Level]);
                 drewAny = true;
             }
         }

@@ -17,14 +17,14 @@ internal sealed class SurfaceProgram : IDisposable
     private readonly int _time;
     private readonly int _lampCount;
 
-    public SurfaceProgram(GL gl, Material material)
+    public SurfaceProgram(GL gl, Material material, string keywords)
     {
-        var keywords = material.Variant.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+        var defines = keywords.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Append(material.Shader.IsLit ? "LIT" : "UNLIT")
             .Append(material.Blending == Blending.Opaque ? "OPAQUE" : "BLENDED");
         string fragment = string.Join(
             '\n',
-            string.Concat(keywords.Select(static keyword => $"#define {keyword}\n")),
+            string.Concat(defines.Select(static name => $"#define {name}\n")),
             GpuProgram.Read("view", "surface"),
             "#line 1 1",
             material.Shader.Source,

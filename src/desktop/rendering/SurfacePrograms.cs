@@ -17,10 +17,11 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
     public SurfaceProgram? For(Material material)
     {
         var variants = VariantsOf(material.Shader);
-        var key = (material.Variant, material.Blending == Blending.Opaque);
+        string? global = material.Shader.GlobalKeyword is { } name && PropertyBlock.Global.GetFloat(name) != 0f ? name : null;
+        var key = (material.Variant, global, material.Blending == Blending.Opaque);
         if (!variants.TryGetValue(key, out var program))
         {
-            variants[key] = program = Compile(material);
+            variants[key] = program = Compile(material, $"{material.Variant} {global}".Trim());
         }
 
         return program;
@@ -45,18 +46,18 @@ internal sealed class SurfacePrograms(GL gl) : IDisposable
         return variants;
     }
 
-    private SurfaceProgram? Compile(Material material)
+    private SurfaceProgram? Compile(Material material, string keywords)
     {
         try
         {
-            return new SurfaceProgram(gl, material);
+            return new SurfaceProgram(gl, material, keywords);
         }
         catch (InvalidDataException fault)
         {
-            Log.Error($"The shader '{material.Shader.Name}' [{material.Variant}] does not compile: {fault.Message}");
+            Log.Error($"The shader '{material.Shader.Name}' [{keywords}] does not compile: {fault.Message}");
             return null;
         }
     }
 
-    private sealed class Variants : Dictionary<(string Keywords, bool IsOpaque), SurfaceProgram?>;
+    private sealed class Variants : Dictionary<(string Keywords, string? GlobalKeyword, bool IsOpaque), SurfaceProgram?>;
 }

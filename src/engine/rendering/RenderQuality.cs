@@ -25,8 +25,6 @@ public sealed record RenderQuality(int ShadowMapSize, int Lamps, bool Multisampl
         set => _level.Value = Math.Clamp(value, 0, Levels.Count - 1);
     }
 
-    public static RenderQuality Current => Levels[Level];
-
     /// <summary>Shadows fade out this far from the camera.</summary>
     public static float ShadowDistance
     {

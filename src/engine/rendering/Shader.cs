@@ -5,19 +5,18 @@ namespace Rivetmoor.Engine.Rendering;
 /// may test a material's keywords with <c>#ifdef</c>, may <c>discard</c>, and defines
 /// <c>void surface(Fragment f, inout Surface s)</c>. The two structures are in the renderer's <c>surface.glsl</c>.
 /// </summary>
-public sealed class Shader(string name, string source)
+public sealed record Shader(string Name, string Source)
 {
     /// <summary>Vertex colour × "_Color" × "_Texture", with "_Metallic", "_Roughness" and "_Emission".</summary>
     public static Shader Plain { get; } =
         new("plain", new EmbeddedFiles(typeof(Shader).Assembly).ReadText("rendering/plain.glsl"));
 
     /// <summary>Like <see cref="Plain"/>, but no light falls on it.</summary>
-    public static Shader PlainUnlit { get; } = new("plain unlit", Plain.Source) { IsLit = false };
-
-    public string Name => name;
-
-    public string Source => source;
+    public static Shader PlainUnlit { get; } = Plain with { Name = "plain unlit", IsLit = false };
 
     /// <summary>An unlit surface shows its albedo and emission as they are.</summary>
     public bool IsLit { get; init; } = true;
+
+    /// <summary>A keyword that is on, for every material, while the global float of that name is not zero.</summary>
+    public string? GlobalKeyword { get; init; }
 }

@@ -10,7 +10,7 @@ const float LONGEST_REACH = 2.5;
 
 float brightnessAt(ivec2 offset)
 {
-    return textureLod(source, (gl_FragCoord.xy + vec2(offset) * 0.5) * settings.xy, 0.0).g;
+    return texelFetch(source, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(source, 0) - 1), 0).g;
 }
 
 void main()

@@ -7,7 +7,7 @@ namespace Rivetmoor.Desktop;
 internal sealed class CasterTracker
 {
     /// <summary>A newcomer wider than this, in metres, is taken for scenery; a smaller one, such as a shell, for a mover.</summary>
-    private const float ScenerySize = 12f;
+    public const float ScenerySize = 12f;
 
     private readonly Dictionary<MeshRenderer, Caster> _known = [];
     private long _frame;
