@@ -82,7 +82,8 @@ public sealed class WindowedGame
         {
             _events.Pump();
             _host.Step(seconds);
-            seconds = pacer.EndFrame(_drewFrame ? Display.TargetFrameRate : _window.IsMinimised ? MinimisedFrameRate : IdleFrameRate);
+            int restingRate = _window.IsMinimised ? MinimisedFrameRate : IdleFrameRate;
+            seconds = pacer.EndFrame(_drewFrame ? Display.TargetFrameRate : restingRate);
         }
 
         Log.Info("Quitting.");

@@ -107,7 +107,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Glass_is_blended_from_far_to_near_whatever_the_order_it_was_made_in()
     {
-        static Material Glass(uint color) => new Material(Shader.PlainUnlit, Blending.Transparent).With("_Color", Color.Hex(color, 0.5f));
+        static Material Glass(uint color) =>
+            new Material(Shader.PlainUnlit, Blending.Transparent).With("_Color", Color.Hex(color, 0.5f));
         Add(Shapes.Box(2, 0.1f, 2).At(0, 2, 0), Glass(0xFF0000));
         Add(Shapes.Box(2, 0.1f, 2), Glass(0x0000FF));
 
@@ -125,7 +126,8 @@ public sealed class RendererTests : IDisposable
         for (int round = 0; round < 3; round++)
         {
             int builds = 0;
-            var still = new RenderTexture(64, 64) { Still = () => new Node($"{++builds}", TrialScene.Models(), TrialScene.Eye(null)) };
+            Node Subject() => new($"Build {++builds}", TrialScene.Models(), TrialScene.Eye(null));
+            var still = new RenderTexture(64, 64) { Still = Subject };
             _camera.Target = new RenderTexture(320, 180);
             var cover = new Node("Cover", Show(still)).With(new Plate(new PlateStyle(Color.Black)));
             var scene = _bench.Add(new Node("Scene", TrialScene.Models(), Show(_camera.Target), cover).With(new Canvas()));

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>What one camera sees, in the order to draw it: the opaque from near to far, the transparent from far to near, then the glows.</summary>
+/// <summary>
+/// What one camera sees, in the order to draw it: the opaque from near to far, the transparent from far to near, then the
+/// glows.
+/// </summary>
 internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles particles)
 {
     private readonly List<DrawItem> _items = [];
@@ -35,7 +38,8 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
         {
             if (camera.Draws(emitter.Node) && frustum.MaySee(emitter.Bounds))
             {
-                Add(new DrawItem(particles.Mesh, particles.Add(emitter, _eye), emitter.Style.Material, Matrix4x4.Identity), emitter.Bounds);
+                var run = particles.Add(emitter, _eye);
+                Add(new DrawItem(particles.Mesh, run, emitter.Style.Material, Matrix4x4.Identity), emitter.Bounds);
             }
         }
 

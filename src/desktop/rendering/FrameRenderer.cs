@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>Draws the current host's frame: first the cameras whose pictures can be seen, then the interface that shows them.</summary>
+/// <summary>
+/// Draws the current host's frame: first the cameras whose pictures can be seen, then the interface that shows them.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private const int KeepFrames = 900;
@@ -87,9 +89,13 @@ public sealed class FrameRenderer : IDisposable
         _skiaGl.Dispose();
     }
 
-    private static bool IsSeen(Camera camera) => camera.Target is not { } target || (!target.IsReleased && UserInterface.Shows(target));
+    private static bool FillsWindow(Camera camera) => camera.Target is null;
 
-    private static RenderTexture? TextureOf(Element element) => (element as RenderPicture)?.Texture ?? (element as Picture)?.Still;
+    private static bool IsSeen(Camera camera) =>
+        camera.Target is not { } target || (!target.IsReleased && UserInterface.Shows(target));
+
+    private static RenderTexture? TextureOf(Element element) =>
+        (element as RenderPicture)?.Texture ?? (element as Picture)?.Still;
 
     private bool DrawStills()
     {
@@ -127,13 +133,17 @@ public sealed class FrameRenderer : IDisposable
     private bool DrawCameras()
     {
         bool drewAny = false;
-        var underlay = _underlay is not null && new Vector2(_underlay.Width, _underlay.Height) == Display.Size ? _underlay : null;
-        _underlay = null;
+        if (_underlay is not null && !(_underlay.Size == Display.Size && Stage.Current.Cameras.Exists(FillsWindow)))
+        {
+            _underlay.Release();
+            _underlay = null;
+        }
+
         foreach (var camera in Stage.Current.Cameras)
         {
             if (IsSeen(camera))
             {
-                var texture = camera.Target ?? (_underlay ??= underlay ?? new RenderTexture(Display.Width, Display.Height));
+                var texture = camera.Target ?? (_underlay ??= new RenderTexture(Display.Width, Display.Height));
                 Draw(Stage.Current, camera, texture, _qualityLevels[RenderQuality.Level]);
                 drewAny = true;
             }

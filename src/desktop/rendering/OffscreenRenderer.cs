@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>The real renderer without a window or a display, for pictures and timings. Use it on the thread that made it.</summary>
+/// <summary>
+/// The real renderer without a window or a display, for pictures and timings. Use it on the thread that made it.
+/// </summary>
 public sealed class OffscreenRenderer : IDisposable
 {
     // SDL's video is one for the whole process, so tests that draw take turns.

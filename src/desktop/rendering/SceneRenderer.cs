@@ -5,7 +5,9 @@ namespace Rivetmoor.Desktop;
 /// <summary>Draws what a camera sees into a target, lit, shadowed and with smoothed edges.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private const int ScratchKeepFrames = 30;
+    // Short, because a window that is being resized asks for another size in every frame.
+    private const int ScratchKeepFrames = 4;
+    private const int ShadowKeepFrames = 30;
 
     private static readonly SceneLighting _defaultLighting = new();
 
@@ -75,7 +77,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _meshes.Age(keepFrames);
         _textures.Age(keepFrames);
-        _shadows.Age(Math.Min(keepFrames, ScratchKeepFrames));
+        _shadows.Age(Math.Min(keepFrames, ShadowKeepFrames));
         _scratch.Age(Math.Min(keepFrames, ScratchKeepFrames));
     }
 

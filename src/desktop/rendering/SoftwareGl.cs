@@ -7,13 +7,12 @@ namespace Rivetmoor.Desktop;
 internal static class SoftwareGl
 {
     private const int TrimThresholdOption = -1;
-    private const int TopPadOption = -2;
     private const int MapThresholdOption = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Multisampling would add half to a frame, so every level smooths its edges with the filter.</summary>
+    /// <summary>Multisampling would add half to a frame, and a larger shadow map 70 MB to the process.</summary>
     public static IReadOnlyList<RenderQuality> QualityLevels { get; } =
-        [.. RenderQuality.Levels.Select(static level => level with { Multisampled = false })];
+        [.. RenderQuality.Levels.Select(static level => level with { Multisampled = false, ShadowMapSize = 1024 })];
 
     public static bool IsInUse(GL gl) => gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
 
@@ -27,7 +26,6 @@ internal static class SoftwareGl
         {
             var setOption = (delegate* unmanaged<int, int, int>)address;
             setOption(TrimThresholdOption, 96 * Megabyte);
-            setOption(TopPadOption, 64 * Megabyte);
             setOption(MapThresholdOption, 2 * Megabyte);
         }
     }

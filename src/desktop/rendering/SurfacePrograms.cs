@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>Compiles each variant of each shader when it is first drawn, and keeps it: compiling again would be a stall.</summary>
+/// <summary>
+/// Compiles each variant of each shader when it is first drawn, and keeps it: compiling again would be a stall.
+/// </summary>
 internal sealed class SurfacePrograms(GL gl) : IDisposable
 {
     private readonly Dictionary<(string Source, bool IsLit), Variants> _bySource = [];

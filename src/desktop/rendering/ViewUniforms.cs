@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Rivetmoor.Desktop;
 
-/// <summary>What every surface shares while one camera draws. It mirrors the block in <c>view.glsl</c>, field for field.</summary>
+/// <summary>
+/// What every surface shares while one camera draws. It mirrors the block in <c>view.glsl</c>, field for field.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {

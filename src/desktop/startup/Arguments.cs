@@ -62,5 +62,6 @@ public sealed class Arguments(IEnumerable<string> words)
 
     private static int? ToNumber(string text) => int.TryParse(text, NumberStyles.None, null, out int number) ? number : null;
 
-    private static StartupException Fault(string what) => new($"{what}. Run with --help to see the options.", StartupException.Usage);
+    private static StartupException Fault(string what) =>
+        new($"{what}. Run with --help to see the options.", StartupException.Usage);
 }

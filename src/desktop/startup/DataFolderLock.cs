@@ -13,7 +13,8 @@ internal static class DataFolderLock
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"Cannot write to '{data.Root}'. Check its permissions, or name another folder with --data.");
+            throw new StartupException(
+                $"Cannot write to '{data.Root}'. Check its permissions, or name another folder with --data.");
         }
     }
 
@@ -25,7 +26,8 @@ internal static class DataFolderLock
         }
         catch (IOException)
         {
-            throw new StartupException($"Rivetmoor is already running on '{data.Root}'. Close it, or name another folder with --data.");
+            throw new StartupException(
+                $"Rivetmoor is already running on '{data.Root}'. Close it, or name another folder with --data.");
         }
     }
 }

@@ -16,7 +16,9 @@ public sealed record LaunchOptions(string DataPath, (int Width, int Height) Size
 
     private static string UsersOwnFolder => Path.Combine(
         Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         Window.Title);
 

@@ -89,7 +89,8 @@ internal sealed unsafe class EventPump(Window window, Host host)
             when next.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.MouseButton(ToPixels(next.button.x, next.button.y), next.button.down),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(new Vector2(next.wheel.x, next.wheel.y)),
-        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when _keys.TryGetValue(next.key.scancode, out var key) =>
+        SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+            when _keys.TryGetValue(next.key.scancode, out var key) =>
             new InputEvent.KeyChanged(key, next.key.down),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(next.text.GetText() ?? ""),
         SDL_EventType.SDL_EVENT_FINGER_DOWN => FingerOf(next.tfinger, TouchPhase.Began),

@@ -10,7 +10,8 @@ internal sealed class FramePacer
     /// <summary>Waits out the rest of the frame and returns its length in seconds. A rate of 0 does not wait.</summary>
     public float EndFrame(int framesPerSecond)
     {
-        var left = framesPerSecond > 0 ? TimeSpan.FromSeconds(1.0 / framesPerSecond) - Stopwatch.GetElapsedTime(_frameStart) : default;
+        var shortest = TimeSpan.FromSeconds(framesPerSecond > 0 ? 1.0 / framesPerSecond : 0.0);
+        var left = shortest - Stopwatch.GetElapsedTime(_frameStart);
         if (left > TimeSpan.Zero)
         {
             SDL.SDL3.SDL_DelayNS((ulong)left.TotalNanoseconds);

@@ -60,7 +60,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
         {
             throw new StartupException("No display was found. Start Rivetmoor from a desktop session.");
         }
@@ -82,7 +83,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Answers no EGL name: asked through GLX, any name gets an address, and Skia would call it.</summary>
-    public static nint FindGlFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    public static nint FindGlFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 

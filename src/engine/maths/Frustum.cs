@@ -12,5 +12,6 @@ public readonly struct Frustum(Matrix4x4 toClip)
     private static bool ReachesInside(Vector4 plane, Bounds box) =>
         Vector4.Dot(plane, new Vector4(box.Center, 1f)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Extents) >= 0f;
 
-    private bool Straddles(Vector4 axis, Bounds box) => ReachesInside(_columns.W + axis, box) && ReachesInside(_columns.W - axis, box);
+    private bool Straddles(Vector4 axis, Bounds box) =>
+        ReachesInside(_columns.W + axis, box) && ReachesInside(_columns.W - axis, box);
 }

@@ -32,7 +32,7 @@ public sealed class Camera : Component
     /// <summary>A bit for each <see cref="Node.Layer"/> that is drawn.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    public Vector2 TargetSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
+    public Vector2 TargetSize => Target?.Size ?? Display.Size;
 
     /// <summary>From the world to the camera's own space, whatever the node's scale.</summary>
     public Matrix4x4 View =>

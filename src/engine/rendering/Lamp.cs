@@ -1,6 +1,8 @@
 namespace Rivetmoor.Engine.Rendering;
 
-/// <summary>A light that shines all round its node and casts no shadow. Only the few that matter most to a camera are lit.</summary>
+/// <summary>
+/// A light that shines all round its node and casts no shadow. Only the few that matter most to a camera are lit.
+/// </summary>
 public sealed class Lamp : Component
 {
     public Color Color { get; set; } = Color.Hex(0xFFD9A0);

@@ -11,7 +11,9 @@ public enum Blending
     Additive,
 }
 
-/// <summary>A shader with values for its uniforms. Renderers share a material unless they are given a <see cref="Copy"/>.</summary>
+/// <summary>
+/// A shader with values for its uniforms. Renderers share a material unless they are given a <see cref="Copy"/>.
+/// </summary>
 public sealed class Material : PropertyBlock
 {
     private string[] _keywords = [];

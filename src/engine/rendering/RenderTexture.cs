@@ -7,6 +7,8 @@ public sealed class RenderTexture(int width, int height)
 
     public int Height => height;
 
+    public Vector2 Size => new(width, height);
+
     /// <summary>
     /// Makes the texture a still: when it is first shown, this builds a tree with a <see cref="Camera"/>, renderers and
     /// perhaps a <see cref="SceneLighting"/>, which is drawn once, finely, and never put into a scene.

@@ -19,7 +19,9 @@ public sealed class Stage
     /// <summary>The last one is in force.</summary>
     public List<SceneLighting> Lightings { get; } = [];
 
-    /// <summary>A stage of its own for a tree that is in no scene. Its shadow area and its ground are fitted to the meshes.</summary>
+    /// <summary>
+    /// A stage of its own for a tree that is in no scene. Its shadow area and its ground are fitted to the meshes.
+    /// </summary>
     public static Stage Of(Node tree)
     {
         var stage = new Stage();

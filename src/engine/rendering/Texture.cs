@@ -27,7 +27,9 @@ public sealed class Texture(int width, int height, Rgba[] pixels)
     /// <summary>Whether smaller copies are kept for the distance. A texture that changes often is cheaper without.</summary>
     public bool HasMips { get; init; } = true;
 
-    /// <summary>Asks <paramref name="colorAt"/> for the middle of each pixel, with u and v from 0 to 1, on many threads.</summary>
+    /// <summary>
+    /// Asks <paramref name="colorAt"/> for the middle of each pixel, with u and v from 0 to 1, on many threads.
+    /// </summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, TextureWrap wrap = TextureWrap.Repeat)
     {
         var pixels = new Rgba[width * height];

@@ -7,7 +7,9 @@ using Rivetmoor.Engine.UI;
 
 namespace Rivetmoor.Playtesting;
 
-/// <summary>A scene that tries the engine with none of the game: lit, shadowed models under a list, a popup and three alphabets.</summary>
+/// <summary>
+/// A scene that tries the engine with none of the game: lit, shadowed models under a list, a popup and three alphabets.
+/// </summary>
 public static class TrialScene
 {
     private static readonly string[] _sentences = ["Rust never sleeps", "Ржавчина не дремлет", "Zażółć gęślą jaźń"];
@@ -35,10 +37,12 @@ public static class TrialScene
     public static Node Models()
     {
         var tiles = Texture.Paint(64, 64, uv => Color.Hex(0x8B8780).Darker(uv.X < 0.03f || uv.Y < 0.03f ? 0.3f : 0f));
-        var floor = Model("Floor", Shapes.Box(40, 0.2f, 40).At(0, -0.1f, 0), Material.Plain(Color.White, 0.8f).With("_Texture", tiles));
+        var tiled = Material.Plain(Color.White, roughness: 0.8f).With("_Texture", tiles);
+        var floor = Model("Floor", Shapes.Box(40, 0.2f, 40).At(0, -0.1f, 0), tiled);
         floor.Get<MeshRenderer>().CastsShadows = false;
         var tyres = Shapes.Torus(0.3f, 0.14f, 24, 10).AlongX().At(0.95f, 0.44f, -1.1f).Repeated(3, new Vector3(0, 0, 1.1f));
-        var body = Shapes.Block(1.6f, 0.7f, 3.4f, 0.06f).At(0, 0.45f, 0) + Shapes.Cylinder(0.6f, 0.5f, 32, 0.08f).At(0, 1.15f, 0.3f);
+        var body = Shapes.Block(1.6f, 0.7f, 3.4f, 0.06f).At(0, 0.45f, 0)
+            + Shapes.Cylinder(0.6f, 0.5f, 32, 0.08f).At(0, 1.15f, 0.3f);
         var steel = Shapes.Sphere(0.55f, 32).At(2.4f, 0.55f, 0.6f) + Shapes.Rod(new(0, 1.4f, 0), new(0, 1.6f, -2.4f), 0.09f, 16);
         var painted = Model("Satin paint", body, Material.Plain(Color.Hex(0x66784A), roughness: 0.48f));
         painted.Layer = Layers.DecalTargets;
@@ -63,7 +67,8 @@ public static class TrialScene
         Emitter(new(-1.5f, 1f, 1.5f), Vector3.UnitY, new ParticleEmitter(Particles.Smoke) { OpeningBurst = 10 }),
         Emitter(new(1.5f, 0, 3.5f), Vector3.UnitY, new ParticleEmitter(Particles.Dirt) { OpeningBurst = 30 }));
 
-    public static Node Model(string name, Shape shape, Material material) => new Node(name).With(new MeshRenderer(shape.ToMesh(), material));
+    public static Node Model(string name, Shape shape, Material material) =>
+        new Node(name).With(new MeshRenderer(shape.ToMesh(), material));
 
     private static Node Emitter(Vector3 place, Vector3 direction, ParticleEmitter emitter) =>
         new Node("Emitter") { LocalPosition = place, LocalRotation = Rotations.Look(direction) }.With(emitter);
@@ -78,7 +83,8 @@ public static class TrialScene
         var viewport = new Node("Viewport", rows);
         var list = new Node("List", viewport).With(new ScrollView(Axis.Vertical, viewport, rows));
         var view = new Node("View").With(new RenderPicture { Texture = picture });
-        return new Node("Interface", view, Place(list, new Vector2(0.02f, 0.05f), new Vector2(0.22f, 0.95f)), popup).With(new Canvas());
+        Place(list, new Vector2(0.02f, 0.05f), new Vector2(0.22f, 0.95f));
+        return new Node("Interface", view, list, popup).With(new Canvas());
     }
 
     private static Node Button(string text, Action clicked)

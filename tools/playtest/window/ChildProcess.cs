@@ -16,7 +16,8 @@ public sealed class ChildProcess : IDisposable
     /// <param name="program">Found on the path.</param>
     /// <param name="arguments">One word each.</param>
     /// <param name="environment">Laid over this process's own; a null value removes the variable.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, params IEnumerable<(string Name, string? Value)> environment)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, params IEnumerable<(string Name, string? Value)> environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in environment)

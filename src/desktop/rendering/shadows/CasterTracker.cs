@@ -6,7 +6,9 @@ namespace Rivetmoor.Desktop;
 /// </summary>
 internal sealed class CasterTracker
 {
-    /// <summary>A newcomer wider than this, in metres, is taken for scenery; a smaller one, such as a shell, for a mover.</summary>
+    /// <summary>
+    /// A newcomer wider than this, in metres, is taken for scenery; a smaller one, such as a shell, for a mover.
+    /// </summary>
     public const float ScenerySize = 12f;
 
     private readonly Dictionary<MeshRenderer, Caster> _known = [];

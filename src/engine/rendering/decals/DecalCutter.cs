@@ -73,7 +73,8 @@ internal sealed class DecalCutter(Matrix4x4 decalToWorld, float distance)
     private void Cut(Vertex a, Vertex b, Vertex c)
     {
         var facing = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
-        if (!(facing.Y > LeastFacing) || !Bounds.Empty.Including(a.Position).Including(b.Position).Including(c.Position).Overlaps(_box))
+        var bounds = Bounds.Empty.Including(a.Position).Including(b.Position).Including(c.Position);
+        if (facing.Y is not > LeastFacing || !bounds.Overlaps(_box))
         {
             return;
         }

@@ -47,7 +47,9 @@ public sealed class ParticleEmitter(ParticleStyle style, int capacity = Particle
         }
     }
 
-    /// <summary>Writes <see cref="CornersEach"/> corners for each particle, in the world, clockwise as the eye sees them.</summary>
+    /// <summary>
+    /// Writes <see cref="CornersEach"/> corners for each particle, in the world, clockwise as the eye sees them.
+    /// </summary>
     public void WriteCorners(Span<Vertex> corners, Vector3 eye)
     {
         for (int index = 0; index < Count; index++)
@@ -132,5 +134,6 @@ public sealed class ParticleEmitter(ParticleStyle style, int capacity = Particle
     }
 
     /// <summary>Its age runs from 0 to 1.</summary>
-    private readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Life, float Size, float Roll, float Age = 0f);
+    private readonly record struct Particle(
+        Vector3 Position, Vector3 Velocity, float Life, float Size, float Roll, float Age = 0f);
 }

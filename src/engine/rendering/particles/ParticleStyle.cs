@@ -23,7 +23,9 @@ public sealed record ParticleStyle(Material Material)
     /// <summary>The share of its speed that a particle loses in a second, taken continuously.</summary>
     public float Drag { get; init; }
 
-    /// <summary>Draws each particle as a streak of this many seconds of its flight; at 0 it is a square that faces the eye.</summary>
+    /// <summary>
+    /// Draws each particle as a streak of this many seconds of its flight; at 0 it is a square that faces the eye.
+    /// </summary>
     public float Streak { get; init; }
 
     /// <summary>The share of its speed that a particle keeps when it meets the ground at height 0; null falls through.</summary>
