@@ -30,6 +30,9 @@ public static class Plates
     public static PlateStyle Selected { get; } =
         Card with { Edge = Theme.Amber, EdgeWidth = 3, Shadow = Theme.Amber.WithAlpha(0.35f), ShadowDrop = 0 };
 
+    /// <summary>A bright rim, laid over a card that calls for attention.</summary>
+    public static PlateStyle Halo { get; } = new(Theme.Amber.WithAlpha(0.12f)) { Radius = Corner, Edge = Theme.Gold, EdgeWidth = 5 };
+
     /// <summary>An open dropdown.</summary>
     public static PlateStyle Menu { get; } = new(Theme.Raised) { Radius = Corner, Edge = Theme.Line, Shadow = Dialog.Shadow };
 

@@ -8,6 +8,7 @@ public class PooledGridControllerEx<TData, TElement> : PooledGridController<TDat
 {
     private bool _started;
     private List<TData>? _dataToIinitialize;
+    private Action? _scrollOnStart;
 
     /// <summary>Replaces the rows. The list becomes the grid's own: pass a new one each time.</summary>
     public void SetData(List<TData> data)
@@ -25,7 +26,7 @@ public class PooledGridControllerEx<TData, TElement> : PooledGridController<TDat
 
     public void ClearSafe()
     {
-        _dataToIinitialize = null;
+        (_dataToIinitialize, _scrollOnStart) = (null, null);
 
         // A screen clears its grid when it is disabled, which includes being destroyed.
         if (TotalElementsCount > 0 && !Node.IsDestroyed)
@@ -47,6 +48,12 @@ public class PooledGridControllerEx<TData, TElement> : PooledGridController<TDat
 
     public void ScrollToElement(TData element)
     {
+        if (!_started)
+        {
+            _scrollOnStart = () => ScrollToElement(element);
+            return;
+        }
+
         int lines = (TotalElementsCount + ConstraintCount - 1) / ConstraintCount;
         int line = Data.IndexOf(element) / ConstraintCount;
         SetScrollPosition(lines <= 1 ? 0f : line / (lines - 1f));
@@ -59,6 +66,7 @@ public class PooledGridControllerEx<TData, TElement> : PooledGridController<TDat
         {
             _dataToIinitialize = null;
             SetData(data);
+            _scrollOnStart?.Invoke();
         }
     }
 }

@@ -1,0 +1,34 @@
+namespace Rivetmoor.UI.Garage;
+
+/// <summary>The popups through which a full stack of blueprints becomes a premium part.</summary>
+public static class BlueprintClaim
+{
+    public static void Offer(Card stack)
+    {
+        var popup = Popups.Get("Full Cards Collections").SetButtonCallbacks(() => Collect(stack));
+        popup.Node.Find<View<Part>>()?.Bind(stack.part.Required);
+        popup.Queue();
+    }
+
+    /// <summary>For a stack that is not full yet, says where more blueprints are found.</summary>
+    public static void OfferOrExplain(Card stack)
+    {
+        if (stack.CanBeClaimed())
+        {
+            Offer(stack);
+        }
+        else
+        {
+            Popups.Queue("Get More Cards");
+        }
+    }
+
+    private static void Collect(Card stack)
+    {
+        if (stack.CanBeClaimed())
+        {
+            InventoryManager.Instance.ReturnPart(CardManager.Instance.Consume(stack));
+            GameEvents.Send("Refresh Garage");
+        }
+    }
+}

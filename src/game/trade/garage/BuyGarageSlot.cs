@@ -1,0 +1,45 @@
+namespace Rivetmoor.UI.Garage;
+
+/// <summary>The card that sells one more garage slot, each dearer than the last.</summary>
+public sealed class BuyGarageSlot : Component
+{
+    public const int PRICE_BASE = 250;
+    public const int PRICE_NEXT = 250;
+
+    public Label priceText = null!;
+    public CardHighlight highlight = null!;
+
+    public int GetNextSlotPrice() => PRICE_BASE + (PRICE_NEXT * Player.Instance.Model.boughtTankSlots.Value);
+
+    public void UpdatePriceText() => priceText.Text = $"{GetNextSlotPrice():N0}";
+
+    /// <summary>The card may stay on the screen through a refresh, so being enabled is not the only time its price moves.</summary>
+    public void Show(bool highlighted)
+    {
+        UpdatePriceText();
+        if (highlighted)
+        {
+            highlight.Soon(Highlight);
+        }
+    }
+
+    public void ShowPopup()
+    {
+        int price = GetNextSlotPrice();
+        Popups.Get("Buy Garage Slot").SetLabels($"{price}").SetButtonCallbacks(() => Buy(price)).Queue();
+    }
+
+    public void Highlight() => highlight.Play();
+
+    protected override void OnEnable() => UpdatePriceText();
+
+    private void Buy(int quotedPrice)
+    {
+        if (quotedPrice == GetNextSlotPrice() && Wallet.TryPay(MoneyType.Gold, quotedPrice))
+        {
+            Player.Instance.Model.boughtTankSlots.Value++;
+            Analytics.Main.GoldSpend("BuyGarageSlot", quotedPrice);
+            GameEvents.Send("Refresh Garage");
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Rivetmoor.UI.Garage;
+
+/// <summary>A loose part in the garage, or in the popup that sells it.</summary>
+public sealed class GaragePartView : LoosePartView
+{
+    public Observable<string> formattedSellPrice => Model.sellPrice.Select(static price => $"{price:N0}");
+
+    public Observable<bool> isUnseen => Model.isNew;
+
+    /// <summary>The popup's own view makes the sale, since a card in the list may be given another part meanwhile.</summary>
+    public void ClickSell()
+    {
+        var popup = Popups.Get("Sell Part");
+        var offer = popup.Node.Get<GaragePartView>();
+        offer.Bind(Model);
+        popup.SetButtonCallbacks(offer.SellPart).Queue();
+    }
+
+    public void SellPart()
+    {
+        PartSale.Sell([Model]);
+        GameEvents.Send("Refresh Garage");
+    }
+
+    public void OpenRecentCardForThisPart() => GarageOpener.DoOpen(new GaragePanel.LoadState
+    {
+        tabToOpen = GaragePanelTab.Cards,
+        cardToHighlight = Player.Instance.Cards
+            .Where(stack => stack.count.Value > 0 && stack.part.Get()?.ModelId == Model.ModelId)
+            .MinBy(static stack => stack.count.Value),
+    });
+}

@@ -1,0 +1,20 @@
+namespace Rivetmoor.UI;
+
+/// <summary>The card of one loose part, whose ground tells a new, a worn and a premium one apart.</summary>
+public abstract class LoosePartView : View<Part>
+{
+    public Sprite? newBackground;
+    public Sprite? usedBackground;
+    public Sprite? premiumBackground;
+
+    public string categoryName => Model.category.Value.ToString();
+
+    public bool isPremium => Model.IsPremium;
+
+    /// <summary>Never worn, which is not the part's own mark of not having been seen yet.</summary>
+    public bool isNew => Model.durability.Value == 1f;
+
+    public bool showNewBadge => isNew && !isPremium;
+
+    public Sprite? backgroundSprite => isPremium ? premiumBackground : isNew ? newBackground : usedBackground;
+}
