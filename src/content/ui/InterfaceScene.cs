@@ -15,6 +15,7 @@ public static class InterfaceScene
     /// <summary>Each opens at the game event "Goto " and its name. One that needs other rules brings its own trigger.</summary>
     private static Node[] Screens =>
     [
+        GarageScreen.Build(),
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
         SettingsScreen.Build(),
@@ -26,6 +27,9 @@ public static class InterfaceScene
         SettingsPopups.AddTo(catalog);
         ShortagePopups.AddTo(catalog);
         RewardPopups.AddTo(catalog);
+        GaragePopups.AddTo(catalog);
+        ShippingPopups.AddTo(catalog);
+        ExchangePopup.AddTo(catalog);
     }
 
     private static Node Build() => new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());

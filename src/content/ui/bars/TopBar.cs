@@ -12,7 +12,8 @@ internal static class TopBar
 
     public static Node Build()
     {
-        var bar = Row(Fame(), Tools(), Status(), Spacer(), Balance(MoneyType.Cash), Balance(MoneyType.Gold), Chests(), Settings())
+        var cash = Row(Balance(MoneyType.Cash), IconButton("More cash", "plus").OpensExchange()).Gap(Theme.Tight);
+        var bar = Row(Fame(), Tools(), Status(), Spacer(), cash, Balance(MoneyType.Gold), Chests(), Settings())
             .Named("Top bar").Gap(Theme.Roomy).Pad(Theme.Roomy, 0).On(Plates.Bar).DockTop(Theme.TopBarHeight);
 
         // No screen may open over a running fight.

@@ -20,6 +20,7 @@ internal static class ShortagePopups
     private static Node NoMoney() => Dialog<NoMoneyAdHandler>("Popup.NoMoney.TITLE", offer => Column(
         Picture("store/cash-2").Height(PictureHeight),
         Paragraph("Popup.NoMoney.TEXT"),
+        MainButton("Exchange", "Exchange.TITLE", icon: "exchange").OpensExchange().Dismisses(),
         EvenRow(
             DismissButton("Dismiss", "Popup.NOT_NOW"),
             AdButton("Watch ad", "Popup.WATCH_AD", offer.OnClick).Into(out offer.adButton).ButtonSlot(0)
