@@ -10,7 +10,7 @@ public static class WorkshopJobs
     private const int Strokes = 5;
     private const int FramesPerStroke = 6;
 
-    /// <summary>How far from a splash's middle the strokes go, in metres.</summary>
+    /// <summary>How far from a splash's middle the strokes go, as a share of its width.</summary>
     private const float Reach = 0.4f;
 
     extension(Playtest game)
@@ -78,7 +78,7 @@ public static class WorkshopJobs
             game.Tap(game.NodeOf("Painting panel").AllBelow<TView>().Where(view => view.Node.Find<Button>() is not null).ElementAt(index).Node);
     }
 
-    /// <summary>Where a point of the splash is in the window. It is given in metres from the middle.</summary>
+    /// <summary>Where a point of the splash is in the window. Its edges lie 0.5 from its middle.</summary>
     public static Vector2 PixelAt(this TankRustSplash splash, float across, float along) =>
         (Camera.Main ?? throw new InvalidOperationException("There is no camera."))
         .WorldToScreen(splash.Node.ToWorld(new Vector3(across, 0f, along))).AsVector2();

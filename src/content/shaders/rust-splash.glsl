@@ -19,7 +19,7 @@ void surface(Fragment f, inout Surface s)
     // The disc leaves overlapping arcs of fine scratches.
     vec2 cell = fract(f.uv * 5.0 + mixMap.gr * 0.35) - vec2(0.5, -0.1);
     float scratches = sin(length(cell) * 46.0) * (1.0 - smoothstep(0.002, 0.006, fwidth(f.uv.x)));
-    vec3 steel = vec3(0.74, 0.76, 0.79) * (0.86 + 0.04 * scratches + 0.14 * cell.y);
+    vec3 steel = vec3(0.72, 0.71, 0.69) * (0.76 + 0.05 * scratches + 0.22 * cell.y);
     vec3 rust = rustColor((depth - RUST_EDGE) * 0.9 + (mixMap.g - 0.5) * 1.2 + 0.1, mixMap.b);
 
     s.albedo = mix(steel, mix(vec3(0.47, 0.28, 0.14), rust, crust), left);

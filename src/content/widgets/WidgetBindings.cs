@@ -70,6 +70,18 @@ public static class WidgetBindings
         _ => (Color)value,
     };
 
+    /// <summary>A plain button that turns amber while the member's value passes a test.</summary>
+    public static Node MainWhen<T>(this Node button, object view, string member, Func<T, bool> test) =>
+        button.Bind(view, member, (T value) =>
+        {
+            var plate = button.Get<Plate>();
+            plate.Style = test(value) ? Plates.MainKey : Plates.PlainKey;
+            foreach (var mark in button.AllBelow<Graphic>(includeInactive: true).Where(graphic => graphic is not Plate))
+            {
+                mark.Color = test(value) ? Theme.Ink : Theme.Text;
+            }
+        });
+
     private static string Format(object? value, string? format) =>
         string.Format(format ?? (value is int or long ? "{0:N0}" : Binder.PlainFormat), (value as LocalizedText)?.Get() ?? value);
 

@@ -14,8 +14,10 @@ namespace Rivetmoor.Content.Workshop;
 /// </summary>
 public static class Grinder
 {
-    /// <summary>A little smaller than the brush, so that clean steel shows all round it.</summary>
     private const float DiscRadius = 0.115f;
+
+    /// <summary>Leaves the disc a little smaller than the brush, so that clean steel shows all round it.</summary>
+    private const float Enlargement = 1.15f;
 
     private static readonly Color _housing = Color.Hex(0xFFB428);
 
@@ -26,13 +28,16 @@ public static class Grinder
         var held = new Node("Held", Model("Body", Head() + Motor() + SideHandle()), disc)
         {
             LocalPosition = new Vector3(0, 0, -0.03f),
+            LocalScale = new Vector3(Enlargement),
             LocalRotation = Rotations.Euler(0, 0, 48) * Rotations.Euler(9, 0, 0),
         };
         var sparkPoint = new Node("Spark point")
         {
-            LocalPosition = new Vector3(-0.03f, DiscRadius * 0.9f, -0.015f),
+            LocalPosition = new Vector3(-0.03f, DiscRadius, -0.015f),
             LocalRotation = Rotations.Look(new Vector3(-1, -0.1f, -0.4f)),
         };
+        var glow = new Node("Glow") { LocalPosition = new Vector3(-0.2f, 0.15f, -0.3f) }
+            .With(new Lamp { Color = Color.Hex(0xFFC078), Strength = 1.3f, Range = 1.3f });
         var sparks = new Node("Sparks").Add(new ParticleEmitter(Particles.Sparks with
         {
             Speed = (1.2f, 4.2f),
@@ -40,7 +45,7 @@ public static class Grinder
             Streak = 0.05f,
             Gravity = 5f,
         }));
-        controller = new Node("Grinder", held, sparkPoint) { Active = false }
+        controller = new Node("Grinder", held, sparkPoint, glow) { Active = false }
             .Add(new GrinderController { disc = disc, sparkPoint = sparkPoint, sparks = sparks });
         return new Node("Tools", controller.Node, sparks.Node);
     }

@@ -7,7 +7,7 @@ namespace Rivetmoor.Content.Workshop;
 public static class PaintingPanel
 {
     private const float Width = 1872;
-    private const float Height = 256;
+    private const float Height = 272;
     private const float SideWidth = 264;
     private const float FootHeight = 44;
 
@@ -34,8 +34,9 @@ public static class PaintingPanel
                             Button("All ranges", "Painting.RANGES", panel.BackToGroups, "back")).Gap(12).With(heading),
                         Row().Into(out panel.paintContainer))
                     .Named("Paints").Hidden().Into(out panel.paintSubpanel),
-                MainButton("Done painting", "Painting.DONE", manager.TogglePaintingMode, "check").Width(SideWidth).At(Anchor.BottomLeft).Floating()
-                    .Offset(Theme.Roomy, Theme.Gap))
+                Button("Done painting", "Painting.DONE", manager.TogglePaintingMode, "check")
+                    .MainWhen(manager.stateView, nameof(manager.stateView.isPainted), (bool painted) => painted)
+                    .Width(SideWidth).At(Anchor.BottomLeft, Theme.Roomy, Theme.Gap).Floating())
             .Named("Painting panel").Size(Width, Height).At(Anchor.Bottom, 0, Theme.Gap).With(panel);
     }
 
@@ -46,7 +47,7 @@ public static class PaintingPanel
         Row(
             Value().Bold().Bind(view, nameof(view.localizedGroupName)).Flex(),
             Icon("chevron-right").Quiet().ShownWhen(view, nameof(view.isUnlocked)),
-            Amount(MoneyType.Gold).Bind(view, nameof(view.price)).ShownWhen(view, nameof(view.isForSale))).Height(FootHeight)).Gap(Theme.Tight));
+            Amount(MoneyType.Gold).Bind(view, nameof(view.price)).ShownWhen(view, nameof(view.isForSale))).Pad(Theme.Tight, 0).Height(FootHeight)).Gap(Theme.Tight));
 
     private static Node PaintTile()
     {
@@ -65,7 +66,7 @@ public static class PaintingPanel
     private static Node Tile<TView>(string name, Action<TView> select, Func<TView, Node> layout)
         where TView : View, new()
     {
-        var tile = Card(name).Pad(12).Flex().With(layout);
+        var tile = Card(name).Pad(Theme.Tight).Flex().With(layout);
         return tile.OnClick(() => select(tile.Get<TView>()));
     }
 

@@ -41,16 +41,8 @@ public static class StepButtons
     private static Node Step(WorkshopStateView view, RestorationStep step, string icon, string titleKey, Action onClick, params Node[] lines)
     {
         var words = Column([Text(titleKey).Heading(), .. lines]).Gap(0).Align(Anchor.Left).Flex();
-        var content = Row(Icon(icon, StepIcon), words).Flex();
-        var button = Button($"Step {step}", Plates.PlainKey, onClick, content).Height(Height);
-        return button.Bind(view, nameof(view.nextStep), (RestorationStep next) =>
-        {
-            button.Get<Plate>().Style = next == step ? Plates.MainKey : Plates.PlainKey;
-            foreach (var graphic in content.AllBelow<Graphic>(includeInactive: true))
-            {
-                graphic.Color = next == step ? Theme.Ink : Theme.Text;
-            }
-        });
+        return Button($"Step {step}", Plates.PlainKey, onClick, Icon(icon, StepIcon), words).Height(Height)
+            .MainWhen(view, nameof(view.nextStep), (RestorationStep next) => next == step);
     }
 
     /// <summary>The tick lies beside the button, not in it, so that it stays bright on one that is disabled.</summary>

@@ -5,13 +5,16 @@ namespace Rivetmoor.Content.Workshop;
 /// <summary>What lies over the workshop between the two bars, for each of its states.</summary>
 public static class WorkshopInterface
 {
-    private const float InvitationWidth = 820;
+    private const float InvitationWidth = 880;
     private const float RustBarWidth = 1240;
+    private const float ViewfinderSize = 570;
 
     public static Node Build(WorkshopManager manager)
     {
         var view = manager.stateView;
-        return Layer("Workshop interface", -1, Stack(
+        return Layer("Workshop interface", -1,
+                Viewfinder().ShownWhen(view, nameof(view.isRustRemovalState)),
+                Stack(
                     Invitation().ShownWhen(view, nameof(view.hasNoTank)),
                     Arrival().ShownWhen(view, nameof(view.isTankOnItsWay)),
                     Stack(CameraHints(), StepButtons.Build(manager)).ShownWhen(view, nameof(view.isPreviewState)),
@@ -43,6 +46,9 @@ public static class WorkshopInterface
                 .Gap(Theme.Tight + 4))
             .Named("Camera hints").Pad(Theme.Roomy, Theme.Tight).PassThrough().At(Anchor.Top, 0, -Theme.Roomy - 12);
 
+    /// <summary>The camera centres on the splash to grind; this tells it from its neighbours.</summary>
+    private static Node Viewfinder() => Picture("trim/viewfinder").Tint(Theme.Amber).Size(ViewfinderSize).At(Anchor.Centre);
+
     /// <summary>The meter's amber runs with the grinder, and turns green behind it as each splash comes clean.</summary>
     private static Node RustBar(WorkshopManager manager)
     {
@@ -54,6 +60,6 @@ public static class WorkshopInterface
                     Row(Text("Workshop.SCRUB").Bold().Flex(), Text("Workshop.PATCHES_LEFT").Small().Quiet().Bind(view, nameof(view.splashesLeft))),
                     Meter().Bind(view, nameof(view.strokeProgress)).AddChildren(cleaned)).Gap(12).Flex(),
                 Button("Stop grinding", "Workshop.STOP", manager.ToggleRustRemoval, "close")).Gap(Theme.Roomy))
-            .Named("Rust bar").Width(RustBarWidth).At(Anchor.Bottom, 0, Theme.Roomy);
+            .Named("Rust bar").Setup<Plate>(glass => glass.CatchesPointer = false).Width(RustBarWidth).At(Anchor.Bottom, 0, Theme.Roomy);
     }
 }

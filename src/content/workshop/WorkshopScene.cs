@@ -11,11 +11,13 @@ public static class WorkshopScene
     public const string Name = "Workshop";
 
     private const string RustVariants = "Workshop/Rust splashes";
-    private const float Pitch = 15f;
+    private const float Pitch = 14f;
+    private const float FieldOfView = 37f;
     private const float EmptyHallDistance = 10f;
 
-    /// <summary>Metres of camera distance for each metre of a tank's diagonal.</summary>
-    private const float Framing = 1.02f;
+    /// <summary>The camera stands this far off, and further by a share of the tank's diagonal: a small tank looks small.</summary>
+    private const float LeastDistance = 3f;
+    private const float DistancePerMetre = 0.69f;
 
     public static void AddTo(AssetCatalog catalog)
     {
@@ -39,8 +41,10 @@ public static class WorkshopScene
         };
 
         var camera = TankCamera.Build(manager.mainCameraTransition, Pitch);
+        camera.Get<Camera>().FieldOfView = FieldOfView;
         var rig = camera.Get<CameraRig>();
         camera.Add(new AutoCameraRotator { cameraController = rig, targetAnchor = manager.mainCameraTransition.Pivot });
+        camera.AddChild(WorkLight(manager.stateView));
         manager.onTankPlaced = tank => Frame(manager, rig, tank);
 
         return new Node(
@@ -57,19 +61,24 @@ public static class WorkshopScene
             .With(new LoadSignal());
     }
 
+    /// <summary>Half the splashes lie on the tank's shaded side.</summary>
+    private static Node WorkLight(WorkshopStateView view) => new Node("Work light") { LocalPosition = new Vector3(-0.7f, 0.8f, 0) }
+        .With(new Lamp { Color = Color.Hex(0xFFEEDA), Strength = 0.9f, Range = 7f })
+        .ShownWhen(view, nameof(view.isRustRemovalState));
+
     /// <summary>Fits the shots to the tank. They aim below its middle, to lift it clear of the buttons and of the paints.</summary>
     private static void Frame(WorkshopManager manager, CameraRig rig, TankController tank)
     {
         var box = tank.KeepOut;
         rig.KeepOut = box;
-        Aim(manager.mainCameraTransition, zoom: 1f, lift: 0.07f);
-        Aim(manager.bodyRustCameraTransition, zoom: 1f, lift: 0f);
-        Aim(manager.paintingCameraTransition, zoom: 1.1f, lift: 0.115f);
+        Aim(manager.mainCameraTransition, farther: 1f, height: 0.55f);
+        Aim(manager.bodyRustCameraTransition, farther: 1f, height: 1.2f);
+        Aim(manager.paintingCameraTransition, farther: 1.13f, height: -0.1f);
 
-        void Aim(CameraTransition shot, float zoom, float lift)
+        void Aim(CameraTransition shot, float farther, float height)
         {
-            shot.targetDistance = box.Size.Length() * Framing * zoom;
-            shot.Pivot.Position = new Vector3(0, box.Center.Y - (shot.targetDistance * lift), box.Center.Z / 2f);
+            shot.targetDistance = (LeastDistance + (box.Size.Length() * DistancePerMetre)) * farther;
+            shot.Pivot.Position = new Vector3(0, height, box.Center.Z / 2f);
         }
     }
 }

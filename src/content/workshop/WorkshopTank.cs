@@ -7,6 +7,7 @@ namespace Rivetmoor.Content.Workshop;
 /// <summary>Turns a tank's model into the object that the workshop and the renovation bay work on.</summary>
 public sealed class WorkshopTank
 {
+    private const float SplashWidth = 1.2f;
     private const float SeatSeconds = 0.8f;
     private const float GroupMoveSeconds = 0.25f;
     private const float ExplodedStepSeconds = 0.2f;
@@ -63,6 +64,7 @@ public sealed class WorkshopTank
         foreach (var (position, rotation) in _model.RustSplashes)
         {
             var splash = _root.AddChild(new Node("Rust splash") { LocalPosition = position, LocalRotation = rotation });
+            splash.LocalScale = new Vector3(SplashWidth, 1f, SplashWidth);
             _tank.rustSplashes.Add(splash.Add(new TankRustSplash(new ProvideObjectFromRay())));
         }
     }

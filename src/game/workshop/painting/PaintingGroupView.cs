@@ -16,8 +16,6 @@ public sealed class PaintingGroupView : View<PaintingGroup>
 
     public Observable<bool> isForSale => isUnlocked.Select(unlocked => !unlocked && !Metadata.fromStarterPack.Value);
 
-    public Observable<bool> needsStarterPack => isUnlocked.Select(unlocked => !unlocked && Metadata.fromStarterPack.Value);
-
     public ReadOnlyProperty<Sprite?> uiImage => Metadata.uiImage;
 
     public ReadOnlyProperty<Sprite?> uiLockedImage => Metadata.uiLockedImage;

@@ -5,13 +5,10 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
 {
     public const float PixelBlacknessTreshold = 0.3f;
     public const float TotalUnrustedTreshold = 0.9f;
+    public const float ProjectionDistance = 0.125f;
 
-    private const float ProjectionDistance = 0.125f;
     private const float FadeSeconds = 0.5f;
-    private const float ViewHeight = 2.25f;
-    private const float ViewSlant = 0.75f;
     private const float ViewAngle = 45f;
-    private const float LowestView = 0.4f;
 
     /// <summary>A fast stroke is tried this many pixels apart, so that it grinds whatever it has crossed since the last frame.</summary>
     private const float StrokeStep = 8f;
@@ -42,9 +39,6 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     /// <summary>How near it is to being clean, from 0 to 1.</summary>
     public float Progress => GetRustLevel() > 0f ? Maths.Clamp01((_mask?.GroundShare ?? 0f) / TotalUnrustedTreshold) : 1f;
 
-    private TankController TankController =>
-        field ??= Node.FindAbove<TankController>() ?? throw new InvalidOperationException($"{this} is on no tank.");
-
     public void EnsureInitialized()
     {
         if (!_initialized)
@@ -70,15 +64,13 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     public void StartUnrust()
     {
         (_collider.Enabled, UnrustActive) = (true, true);
-        var inward = (TankController.Node.Position - Node.Position) with { Y = 0.5f };
-        var eye = Node.Position + (Node.Up * ViewHeight) - (inward.Normalized() * ViewSlant);
-        eye.Y = MathF.Max(eye.Y, LowestView);
-        CameraTransitionManager.CurrentInstance?.OverrideSet(eye, Rotations.Look(Node.Position - eye), ViewAngle);
+        var sight = new SplashSight(Node.FindAbove<TankController>() ?? throw new InvalidOperationException($"{this} is on no tank."), Node);
+        CameraTransitionManager.CurrentInstance?.OverrideSet(sight.Eye, Rotations.Look(Node.Position - sight.Eye), ViewAngle);
         if (_mask is null)
         {
             _mask = new RustMask(_decal.Material.GetTexture(MaskId) ?? throw new InvalidOperationException($"{this} has no mask."));
             _decal.Material.Set(MaskId, _mask.Texture);
-            StartRoutine(ExcuseWhatIsOutOfSight(_mask, eye));
+            StartRoutine(ExcuseWhatIsOutOfSight(_mask, sight));
         }
     }
 
@@ -170,15 +162,13 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     /// A splash may run off its plate or behind a track, and nobody can grind what they do not see. The rays are cast a row
     /// to a frame, while the camera is still on its way.
     /// </summary>
-    private IEnumerable<Wait> ExcuseWhatIsOutOfSight(RustMask mask, Vector3 eye)
+    private static IEnumerable<Wait> ExcuseWhatIsOutOfSight(RustMask mask, SplashSight sight)
     {
         for (int row = 0; row < RustMask.Cells; row++)
         {
             for (int column = 0; column < RustMask.Cells; column++)
             {
-                var middle = Node.ToWorld((new Vector3(column + 0.5f, 0f, row + 0.5f) / RustMask.Cells) - new Vector3(0.5f, 0f, 0.5f));
-                if (TankController.Cast(new Ray(eye, (middle - eye).Normalized())) is not { Collider.Node.Layer: Layers.DecalTargets } hit
-                    || MathF.Abs(Node.ToLocal(hit.Point).Y) > ProjectionDistance)
+                if (!sight.Sees(new Vector2(column + 0.5f, row + 0.5f) / RustMask.Cells))
                 {
                     mask.Excuse(column, row);
                 }
