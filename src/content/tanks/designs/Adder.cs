@@ -18,7 +18,7 @@ public static class Adder
             HasCasemate = true,
             RustSpots =
             [
-                new(TankSide.Front, 0, 1.04f), new(TankSide.Right, 0.6f, 1.52f), new(TankSide.Left, 0.6f, 1.52f),
+                new(TankSide.Front, -0.5f, 1.04f), new(TankSide.Right, 0.6f, 1.52f), new(TankSide.Left, 0.6f, 1.52f),
                 new(TankSide.Right, -0.4f, 1.52f), new(TankSide.Top, 0, 0.55f), new(TankSide.Top, 0, -1.95f),
             ],
         },

@@ -1,3 +1,5 @@
+using Rivetmoor.Engine.Geometry;
+
 namespace Rivetmoor;
 
 /// <summary>Where the camera stands to look at a splash of rust, and how much of the splash it sees from there.</summary>
@@ -10,7 +12,8 @@ public sealed class SplashSight
     /// <summary>Far enough aside to look under a gun barrel.</summary>
     private const float Sidestep = 1.4f;
 
-    private static readonly float[] _probes = [0.25f, 0.37f, 0.5f, 0.63f, 0.75f];
+    /// <summary>A ring of places around the middle of the mask, and the middle itself.</summary>
+    private static readonly Vector2[] _probes = [new(0.5f), .. Outlines.Circle(0.2f, 8).Moved(0.5f, 0.5f)];
 
     private readonly TankController _tank;
     private readonly Node _splash;
@@ -22,7 +25,7 @@ public sealed class SplashSight
         var ahead = splash.Position + (splash.Up * Height) - (inward * Slant);
         ahead.Y = MathF.Max(ahead.Y, LowestEye);
         var aside = Vector3.Cross(Vector3.UnitY, ahead - splash.Position).Normalized() * Sidestep;
-        Eye = new[] { ahead, ahead + aside, ahead - aside }.MaxBy(eye => _probes.Count(across => SeesFrom(eye, new Vector2(across, 0.5f))));
+        Eye = new[] { ahead, ahead + aside, ahead - aside }.MaxBy(eye => _probes.Count(place => SeesFrom(eye, place)));
     }
 
     public Vector3 Eye { get; }
