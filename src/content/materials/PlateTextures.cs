@@ -29,7 +29,7 @@ public static class PlateTextures
     }
 
     private static Color MixAt(Vector2 uv) => new(
-        (Noise.Clouds(uv, 5, 3, seed: 1, roughness: 0.6f) + Noise.Streaks(uv, 36, 3, 2, seed: 2)) / 2,
+        float.Lerp(Noise.Clouds(uv, 5, 3, seed: 1, roughness: 0.7f), Noise.Streaks(uv, 30, 4, 2, seed: 2), 0.36f),
         Noise.Clouds(uv, 6, 5, seed: 3, roughness: 0.62f),
         Noise.Clouds(uv, 44, 3, seed: 4, roughness: 0.7f),
         Satin);
@@ -46,6 +46,6 @@ public static class PlateTextures
     private static Color FactoryFinishAt(Vector2 uv)
     {
         float bleached = Maths.SmoothStep(0.3f, 0.75f, Noise.Clouds(uv, 4, 4, seed: 6));
-        return Color.Lerp(Color.Hex(0x687058), Color.Hex(0x7F8670), bleached).WithAlpha(0.1f);
+        return Color.Lerp(Color.Hex(0x636B55), Color.Hex(0x787F6B), bleached).WithAlpha(0.1f);
     }
 }

@@ -14,10 +14,17 @@ public static class PlaceContent
     private static readonly Lazy<SceneryMesh[]> _battlefield = new(BattlefieldBuilder.Build);
 
     public static void AddTo(AssetCatalog catalog) => catalog
-        .Add(Workshop, () => Place("Workshop hall", _workshop.Value, () => [WorkshopHall.Lighting()]))
-        .Add(Renovation, () => Place("Renovation bay", _renovation.Value, () => [RenovationBay.Lighting()]))
-        .Add(Battlefield, () => Place("Battlefield", _battlefield.Value, () => [BattlefieldBuilder.Lighting(), new ShadowFollower()]));
+        .Add(Workshop, () => Place("Workshop hall", _workshop.Value, () => Indoors(WorkshopHall.Lighting())))
+        .Add(Renovation, () => Place("Renovation bay", _renovation.Value, () => Indoors(RenovationBay.Lighting())))
+        .Add(Battlefield, () => Place("Battlefield", _battlefield.Value, () =>
+            new Node("Light").With(BattlefieldBuilder.Lighting()).With(new ShadowFollower())));
 
-    private static Template Place(string name, SceneryMesh[] scenery, Func<Component[]> lighting) =>
-        new(() => lighting().Aggregate(new Node(name, scenery.Select(mesh => mesh.ToNode())), (node, light) => node.With(light)));
+    private static Template Place(string name, SceneryMesh[] scenery, Func<Node> light) =>
+        new(() => new Node(name, [light(), .. scenery.Select(mesh => mesh.ToNode())]));
+
+    /// <summary>A cool lamp stands opposite the key light, so that the tank is the brightest thing from every side.</summary>
+    private static Node Indoors(SceneLighting lighting) =>
+        new Node("Light") { LocalPosition = (lighting.KeyDirection.Normalized() * 16) with { Y = 3.5f } }
+            .With(lighting)
+            .With(new Lamp { Color = Color.Hex(0xDCE8FF), Strength = 1.25f, Range = 30f });
 }

@@ -1,6 +1,6 @@
 // Moorland: grass, heather and bare earth, under baked sunlight.
 
-uniform sampler2D _Map; // red: sunlight; green: wear; blue: from lush grass to heather; alpha: openness
+uniform sampler2D _Map; // red: sunlight; green: wear, up to standing water; blue: from lush grass to heather; alpha: openness
 uniform sampler2D _Turf;
 uniform float _Reach;
 
@@ -16,6 +16,9 @@ void surface(Fragment f, inout Surface s)
     plants = mix(plants, vec3(0.47, 0.40, 0.36), smoothstep(0.58, 0.7, growth));
     float bare = smoothstep(-0.12, 0.12, map.g - turf.b * 0.9);
     vec3 color = mix(plants * turf.r, vec3(0.57, 0.50, 0.40) * turf.g, bare) * 2.0;
+    float depth = map.g - turf.g * 0.3 - 0.72;
+    vec3 water = mix(vec3(0.62, 0.7, 0.76), vec3(0.33, 0.36, 0.36), min(f.toEye.y * 1.8, 1.0)) / map.a;
+    color = mix(color * (1.0 - 0.2 * smoothstep(-0.08, 0.0, depth)), water, smoothstep(0.0, 0.03, depth) * 0.8);
     float sunlight = map.r * keyVisibility(f, 0.0);
     s.albedo = color * mix(SHADE, SUNLIT, sunlight) * (map.a * sqrt(contactOpenness(f)));
 }

@@ -40,11 +40,13 @@ void weather(Fragment f, vec4 mixMap, float age, inout Surface s)
 {
     float curvature = length(fwidth(f.normal)) / max(length(fwidth(f.position)), 1e-5);
     float edge = smoothstep(9.0, 30.0, curvature);
-    float chips = smoothstep(0.80, 0.84, mixMap.b * 0.55 + mixMap.g * 0.5 + edge * 0.2) * age;
+    float flaking = mixMap.b * 0.45 + mixMap.g * 0.6 + edge * 0.17;
+    float chips = smoothstep(0.735, 0.755, flaking) * age;
     float dust = smoothstep(1.25, 0.2, f.position.y + (mixMap.r - 0.5) * 2.0) * age;
-    s.albedo *= 1.0 + (mixMap.r - 0.5) * 0.75 * age + edge * 0.12;
+    s.albedo *= 1.0 + (mixMap.r - 0.5) * 0.45 * age + edge * 0.12;
+    s.albedo *= 1.0 - vec3(0.06, 0.2, 0.3) * (smoothstep(0.56, 0.76, flaking) * age);
     s.albedo = mix(s.albedo, vec3(0.47, 0.41, 0.32), dust * 0.5);
-    s.albedo = mix(s.albedo, vec3(0.27, 0.22, 0.19), chips * 0.85);
+    s.albedo = mix(s.albedo, vec3(0.3, 0.23, 0.19), chips * 0.9);
     s.roughness += 0.22 * age;
 }
 #endif
@@ -100,10 +102,10 @@ void surface(Fragment f, inout Surface s)
     weather(f, mixMap, 1.0 - coat.a, s);
 #endif
 
-    s.albedo *= 0.9 + 0.2 * mixMap.r;
+    s.albedo *= 0.94 + 0.12 * mixMap.r;
     s.roughness += mixMap.a - 0.5 + (mixMap.g - 0.5) * 0.12;
     float rusted = rust(mixMap, s);
-    s.normal = mapNormal(f.normal, f.position, f.uv, 0.5 + (bump - 0.5) * mix(_Relief * 0.5, 1.3, rusted));
+    s.normal = roughened(f.normal, bump, mix(_Relief * 0.6, 1.3, rusted));
     s.emission += s.albedo * _Glow;
     tint(f, s);
     s.albedo *= f.color.rgb;

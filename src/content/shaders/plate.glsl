@@ -12,6 +12,13 @@ float grazing(Fragment f)
     return 1.0 - abs(dot(f.normal, f.toEye));
 }
 
+// Plate is equally uneven every way, so its normal map needs no tangents, which cost more than the tap itself.
+vec3 roughened(vec3 normal, vec2 texel, float relief)
+{
+    vec2 tilt = (texel * 2.0 - 1.0) * relief;
+    return normalize(normal + vec3(tilt.x, tilt.y, -tilt.x));
+}
+
 float brightness(vec3 color)
 {
     return dot(color, vec3(0.3, 0.55, 0.15));

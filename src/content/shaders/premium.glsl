@@ -9,7 +9,7 @@ void surface(Fragment f, inout Surface s)
     float wave = fract(dot(f.position, vec3(0.12, 0.2, 0.16)) - time * 0.35);
     float gleam = smoothstep(0.05, 0.0, abs(wave - 0.5));
     float outline = grazing(f);
-    s.normal = mapNormal(f.normal, f.position, f.uv, 0.5 + (bump - 0.5) * 0.04);
+    s.normal = roughened(f.normal, bump, 0.04);
 
     // Polish reads as bands of light and dark that slide as the eye moves, as if a row of lamps were mirrored in it.
     float bands = smoothstep(-0.7, 0.9, sin(dot(reflect(-f.toEye, s.normal), vec3(3.0, 7.0, 2.0)) + f.position.y * 2.5));

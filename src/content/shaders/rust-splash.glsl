@@ -12,18 +12,22 @@ void surface(Fragment f, inout Surface s)
 {
     float depth = texture(_WholeMask, f.uv).r;
     float left = clamp(texture(_Mask, f.uv).r / max(depth, 0.02), 0.0, 1.0) * _RustLevel;
-    vec4 mixMap = texture(_MixMap, f.uv * 0.6);
+    vec4 mixMap = texture(_MixMap, f.uv * 0.7);
     float crust = smoothstep(RUST_EDGE - 0.02, RUST_EDGE + 0.02, depth + (mixMap.b - 0.5) * 0.2);
-    float stain = smoothstep(0.02, RUST_EDGE, depth) * (0.25 + 0.7 * mixMap.r);
+    float stain = smoothstep(0.02, RUST_EDGE, depth) * (0.3 + 0.7 * mixMap.r);
 
-    // The disc leaves overlapping arcs of fine scratches.
-    vec2 cell = fract(f.uv * 5.0 + mixMap.gr * 0.35) - vec2(0.5, -0.1);
-    float scratches = sin(length(cell) * 46.0) * (1.0 - smoothstep(0.002, 0.006, fwidth(f.uv.x)));
-    vec3 steel = vec3(0.72, 0.71, 0.69) * (0.76 + 0.05 * scratches + 0.22 * cell.y);
-    vec3 rust = rustColor((depth - RUST_EDGE) * 0.9 + (mixMap.g - 0.5) * 1.2 + 0.1, mixMap.b);
+    // The disc leaves fine, curved scratches: the flakes of the mix map, drawn out along arcs.
+    float scratches = texture(_MixMap, vec2(f.uv.x * 0.07, length(f.uv - vec2(0.4, -0.35)) * 1.3 + mixMap.r * 0.02)).b;
+    vec3 steel = vec3(0.53, 0.53, 0.52) * (0.76 + 0.3 * scratches + 0.2 * mixMap.g);
 
-    s.albedo = mix(steel, mix(vec3(0.47, 0.28, 0.14), rust, crust), left);
-    s.metal = 0.6 * (1.0 - left);
-    s.roughness = mix(0.36, 0.95, left);
-    s.alpha = max(crust, stain * left) * _SplashOpacity;
+    float age = (depth - RUST_EDGE) * 0.75 + (mixMap.g - 0.5) * 1.5 + 0.28;
+    vec3 rust = mix(vec3(0.38, 0.25, 0.15), rustColor(age, mixMap.b) * 0.84, crust);
+
+    s.albedo = mix(steel, rust, left) * f.color.rgb;
+    s.normal = roughened(f.normal, mix(0.5 + (vec2(scratches, mixMap.r) - 0.5) * 0.25, mixMap.bg, left * crust), 0.7);
+    s.metal = 0.85 * (1.0 - left);
+    s.roughness = mix(0.38, 0.95, left);
+
+    // Sound paint is feathered into the bare patch, not cut off at its edge.
+    s.alpha = mix(smoothstep(RUST_EDGE - 0.14, RUST_EDGE + 0.06, depth), max(crust, stain), left) * _SplashOpacity;
 }

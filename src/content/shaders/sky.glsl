@@ -15,6 +15,6 @@ void surface(Fragment f, inout Surface s)
     vec3 cloudColor = mix(vec3(0.74, 0.77, 0.84), vec3(1.0, 0.97, 0.91), clamp(0.65 + (cloud.r - cloud.g) * 5.0, 0.0, 1.0));
     sky = mix(sky, cloudColor, smoothstep(0.5, 0.66, cloud.r));
     sky = mix(_Haze.rgb * 1.08, sky, smoothstep(0.0, 0.2, height));
-    s.albedo = mix(sky, vec3(1.0, 0.93, 0.76), nearSun * nearSun * nearSun * 0.7);
+    s.albedo = sky + (1.0 - sky) * vec3(0.95, 0.75, 0.3) * (nearSun * nearSun * nearSun * nearSun);
     s.haze = 0.0;
 }

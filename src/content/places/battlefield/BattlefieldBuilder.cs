@@ -36,7 +36,8 @@ public static class BattlefieldBuilder
         var hills = Task.Run(Moor.Hills);
         Shape[] landmarks = [.. Landmarks.AsParallel().AsOrdered().Select(landmark => landmark.Model())];
         var occlusion = new Occlusion(Shape.Join(landmarks), reach: 4f, strength: 0.7f, ground: 0);
-        var solids = Bake("Landmarks", landmarks, (point, normal) => Daylight(normal) * occlusion.LightAt(point, normal));
+        var solids = Bake("Landmarks", landmarks, (point, normal) =>
+            Daylight(normal) * Damp(point) * occlusion.LightAt(point, normal));
         var woods = Bake("Woods", Woods(), (point, normal) =>
             Daylight(normal) * (0.45f + (0.55f * Maths.SmoothStep(0, 6, point.Y - Moor.HeightAt(point.To2D())))));
 
@@ -51,6 +52,9 @@ public static class BattlefieldBuilder
 
     private static Vector3 Daylight(Vector3 normal) =>
         (_sunlight * MathF.Max(-Vector3.Dot(normal, Moor.SunDirection), 0)) + Vector3.Lerp(_groundlight, _skylight, 0.6f + (normal.Y * 0.4f));
+
+    /// <summary>Everything on the moor is green with damp near the ground.</summary>
+    private static Vector3 Damp(Vector3 point) => Vector3.Lerp(new(0.66f, 0.78f, 0.52f), Vector3.One, Maths.SmoothStep(0, 1.4f, point.Y));
 
     private static SceneryMesh[] Bake(string name, IEnumerable<Shape> shapes, Func<Vector3, Vector3, Vector3> lightAt) =>
     [
@@ -81,16 +85,16 @@ public static class BattlefieldBuilder
     /// <summary>Clumps of grass and heather off the tracks, none higher than a tank's belly.</summary>
     private static IEnumerable<Shape> Plants()
     {
-        var (grass, heather) = (Wilds.Tuft(5, 0.5f, 0.05f), Wilds.Tuft(6, 0.42f, 0.11f));
+        var (grass, heather) = (Wilds.Tuft(5, 0.5f, 0.05f), Wilds.Tuft(9, 0.36f, 0.045f).Scaled(1.3f, 1, 1.3f));
         var chance = new RandomSource(83);
-        for (int clump = 0; clump < 460; clump++)
+        for (int clump = 0; clump < 420; clump++)
         {
             var ground = new Vector2(chance.Range(-1f, 1f), chance.Range(-1f, 1f)) * (HalfWidth - 1);
             float growth = Moor.GrowthAt(ground);
-            if (Moor.WearAt(ground) < 0.1f)
+            if (!Moor.IsBare(ground))
             {
                 yield return Shape.Join(Enumerable.Range(0, 5).Select(_ => (growth > 0.6f
-                        ? heather.Tinted(Color.Lerp(Color.Hex(0x866A7C), Color.Hex(0xAC84A4), chance.Value))
+                        ? heather.Tinted(Color.Lerp(Color.Hex(0x7A6470), Color.Hex(0xA08094), chance.Value))
                         : grass.Tinted(Color.Lerp(Color.Hex(0x7A964E), Color.Hex(0xC0B470), growth + chance.Range(-0.2f, 0.3f))))
                     .Scaled(chance.Range(0.7f, 1.25f))
                     .Standing(ground.X + chance.Range(-0.8f, 0.8f), ground.Y + chance.Range(-0.8f, 0.8f), chance.Range(0f, 360f))));

@@ -17,6 +17,9 @@ public static class Moor
 
     public const int FieldMapSize = 768;
 
+    /// <summary>The shader shows standing water where the wear is greater than this.</summary>
+    private const float DriestMud = 0.76f;
+
     private static readonly Shader _ground = ShaderFiles.LoadUnlit("baked", "moor");
     private static readonly Shader _sky = ShaderFiles.LoadUnlit("sky");
     private static readonly Lazy<Texture> _turf = new(() => Texture.Paint(512, 512, SceneryTextures.Turf));
@@ -38,8 +41,8 @@ public static class Moor
     /// <summary>From lush grass at 0 through dry grass to heather at 1.</summary>
     public static float GrowthAt(Vector2 ground) => Noise.Clouds(ground / (Radius * 2), 17, 4, seed: 72, roughness: 0.55f);
 
-    /// <summary>How far a spot of the field is worn to bare earth, from 0 to 1.</summary>
-    public static float WearAt(Vector2 ground) => _tracks.Value.At(ground);
+    /// <summary>Whether a spot of the field lies on a track or in a shell hole.</summary>
+    public static bool IsBare(Vector2 ground) => _tracks.Value.At(ground) + CraterAt(ground).Scorch > 0.1f;
 
     /// <summary>The field, worn and darkened around the feet of the given scenery.</summary>
     public static SceneryMesh Field(Mesh[] scenery, GroundMap shadows)
@@ -51,9 +54,10 @@ public static class Moor
             var ground = (uv - new Vector2(0.5f)) * (FieldReach * 2);
             var (scorch, slope) = CraterAt(ground);
             float foot = feet.At(ground), patches = Noise.Clouds(uv, 14, 2, seed: 73);
-            float wear = (WearAt(ground) * (0.45f + (0.6f * patches))) + (foot * 0.7f) + scorch + ((patches - 0.5f) * 0.7f);
+            float wear = (_tracks.Value.At(ground) * (0.45f + (0.6f * patches))) + (foot * 0.7f) + scorch + ((patches - 0.5f) * 0.7f);
+            float hollow = MathF.Max(scorch * scorch, ruts.At(ground) * (patches + 0.3f));
             float open = (1 - (0.6f * foot)) * (1 - (0.3f * ruts.At(ground) * patches)) * (1 - (0.36f * scorch * scorch));
-            return new Color((1 - shadows.At(ground)) * (0.8f + slope), wear, GrowthAt(ground), open);
+            return new Color((1 - shadows.At(ground)) * (0.8f + slope), MathF.Max(MathF.Min(wear, DriestMud), hollow), GrowthAt(ground), open);
         }, TextureWrap.Clamp);
         return new SceneryMesh("Field", Flats.Panel(FieldReach * 2, FieldReach * 2).Flat().ToMesh(), Ground(map, FieldReach));
     }
@@ -64,8 +68,9 @@ public static class Moor
         var map = Texture.Paint(256, 256, uv =>
         {
             var ground = (uv - new Vector2(0.5f)) * (Radius * 2);
+            float clearSky = 1 - (0.7f * Maths.SmoothStep(0.52f, 0.66f, Noise.Clouds(uv, 6, 2, seed: 75)));
             float rise = HeightAt(ground - SunDirection.To2D()) - HeightAt(ground);
-            return new Color(0.8f - (rise * 2.2f), 0, GrowthAt(ground) + (HeightAt(ground) * 0.005f), 1);
+            return new Color((0.85f - (rise * 2.2f)) * clearSky, 0, GrowthAt(ground) + (HeightAt(ground) * 0.005f), 1);
         }, TextureWrap.Clamp);
 
         // The innermost ring is the field's square edge; the rings round off as they go out.
@@ -117,8 +122,9 @@ public static class Moor
         for (int index = 0; index < Craters.Count; index++)
         {
             var offset = (ground - Craters[index].AsVector2()) / Craters[index].Z;
-            if (offset.Length() is < 1.6f and var distance)
+            if (offset.Length() < 2.2f)
             {
+                float distance = MathF.Min(offset.Length() * (0.45f + (1.3f * Noise.Clouds(ground / 40, 14, 2, seed: 76))), 1.6f);
                 float side = distance < 0.8f ? float.SinPi(distance / 0.8f) : 0.5f * float.SinPi(distance / 0.8f);
                 return (Maths.SmoothStep(1.6f, 0.5f, distance), 0.6f * side * Vector2.Dot(offset.Normalized(), SunDirection.To2D()));
             }

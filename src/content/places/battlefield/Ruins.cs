@@ -32,7 +32,7 @@ public static class Ruins
         FieldObstacle.Box(8f, 2.8f, 5.5f));
 
     public static Landmark BrokenWall { get; } = new(
-        () => Wall("35799998654432", "...ww.........", 9f, 3.7f) + Wilds.Rubble(1.5f, 9, 5).Scaled(2f, 1, 1),
+        () => Wall("35799998654432", "...ww.........", 9f, 3.7f) + Wilds.Rubble(1.3f, 6, 5).Repeated(2, new(3.4f, 0, 0)),
         FieldObstacle.Box(5f, 3.4f, Thickness, x: -1.3f),
         FieldObstacle.Box(9f, 1.3f, Thickness));
 
@@ -60,21 +60,27 @@ public static class Ruins
     private static Shape Wall(string heights, string openings, float length, float height)
     {
         float width = length / heights.Length;
-        var strips = heights.Select((digit, i) =>
+        var wall = Shape.Empty;
+        for (int first = 0, end; first < heights.Length; first = end)
         {
-            float top = (height * (digit - '0') / 9) + (0.25f * Noise.Hash(i, heights.Length, seed: 61));
-            float lintel = MathF.Min(top - 0.5f, height * 0.68f);
-            var strip = openings[i] switch
+            // Strips with the same opening are cut as one piece, or their joints would glint.
+            end = first + openings.Skip(first).TakeWhile(opening => opening == openings[first]).Count();
+            Vector2[] skyline = [.. Enumerable.Range(first, end - first).SelectMany(i => Points((i, Top(i)), (i + 1, Top(i))))];
+            float lintel = MathF.Min(skyline.Min(point => point.Y) - 0.5f, height * 0.68f);
+            wall += openings[first] switch
             {
-                'w' => Strip(0, height * 0.3f) + Strip(lintel, top),
-                'd' => Strip(MathF.Min(lintel, 2.9f), top),
-                _ => Strip(0, top),
+                'w' => Piece(Points((first, height * 0.3f), (end, height * 0.3f)), 0) + Piece(skyline, lintel),
+                'd' => Piece(skyline, MathF.Min(lintel, 2.9f)),
+                _ => Piece(skyline, 0),
             };
-            return strip.At(((i + 0.5f) * width) - (length / 2), 0, 0);
-        });
-        return Shape.Join(strips).Of(ScenerySurface.Masonry, Sandstone);
+        }
 
-        Shape Strip(float from, float to) => Block(width, to - from, Thickness).At(0, from, 0);
+        return wall.Scaled(width, 1, 1).At(-length / 2, 0, 0).Of(ScenerySurface.Masonry, Sandstone).Divided(3f);
+
+        float Top(int strip) => (height * (heights[strip] - '0') / 9) + (0.25f * Noise.Hash(strip, heights.Length, seed: 61));
+
+        static Shape Piece(Vector2[] skyline, float foot) =>
+            Extrude([skyline[0] with { Y = foot }, .. skyline, skyline[^1] with { Y = foot }], Thickness);
     }
 
     private static Shape Rafters(float halfSpan, float eaves, float rise) =>
@@ -83,14 +89,13 @@ public static class Ruins
 
     private static Shape RoundTower()
     {
-        const string Heights = "9998876555667899";
-        var strips = Heights.Select((digit, i) =>
-        {
-            float top = digit - '0' + (i % 2 * 0.55f);
-            var strip = ExtrudeSide(Points((2.2f, 0), (2f, top), (2.65f, top), (2.95f, 0)), 1.16f).Of(ScenerySurface.Masonry, Sandstone);
-            var slit = Box(0.3f, 1.1f, 0.1f).At(0, top * 0.6f, 2.75f).Painted(Palette.Soot);
-            return (i % 3 == 0 ? strip + slit : strip).Yawed(360f * i / Heights.Length);
-        });
-        return Shape.Join(strips) + Wilds.Rubble(4f, 14, 6);
+        const string Heights = "99989876655455667889";
+        Vector3[] Crown(float radius) =>
+            [.. Circle(radius, Heights.Length).Select((point, i) => new Vector3(point.X, Heights[i] - '0' + (i % 2 * 0.3f), point.Y))];
+        Vector3[] Ring(float radius, float y) => Circle(radius, Heights.Length).AtY(y);
+
+        var slit = Box(0.3f, 1.1f, 0.3f).At(0, 3f, 2.6f).Painted(Palette.Soot);
+        return Loft([Ring(3f, 0), Ring(2.8f, 1.5f), Crown(2.62f), Crown(2f), Ring(2f, 3f)]).Of(ScenerySurface.Masonry, Sandstone)
+            + slit.Around(5) + slit.At(0, 3.4f, -0.08f).Yawed(80) + Wilds.Rubble(4f, 14, 6);
     }
 }

@@ -71,7 +71,7 @@ public static class Wilds
             return Crown(i, chance.Range(1.7f, 2.2f), 1.4f).At(end).Shaded(chance.Range(0.82f, 1f)).Of(ScenerySurface.Foliage, 0x829A48)
                 + Rod(new(0, 2.6f, 0), end, 0.14f, 4).Wooden(Bark);
         });
-        return Lathe(Points((0.75f, 0), (0.46f, 0.6f), (0.38f, 2.4f), (0.2f, 4f)), 7, crease: 80).Painted(Bark) + Shape.Join(boughs);
+        return Lathe(Points((0.75f, 0), (0.46f, 0.6f), (0.38f, 2.4f), (0.2f, 4f)), 7, crease: 80).Of(ScenerySurface.Rock, Bark) + Shape.Join(boughs);
     }
 
     private static Shape PineTree()
@@ -80,9 +80,9 @@ public static class Wilds
         {
             var end = Rotations.Euler(0, i * 150, 0).Rotate(new Vector3(0, 5.8f + (i * 0.8f), 2f - (i * 0.36f)));
             return Crown(i, 1.9f - (i * 0.1f), 0.7f).At(end).Of(ScenerySurface.Foliage, 0x527650)
-                + Rod(new(0, end.Y - 1.3f, 0), end, 0.08f, 4).Painted(0x9A6440);
+                + Rod(new(0, end.Y - 1.3f, 0), end, 0.08f, 4).Painted(0x80604C);
         });
-        return Lathe(Points((0.5f, 0), (0.3f, 0.7f), (0.24f, 4f), (0.1f, 9.5f)), 6, crease: 80).Painted(0x8A5C40) + Shape.Join(boughs);
+        return Lathe(Points((0.5f, 0), (0.3f, 0.7f), (0.24f, 4f), (0.1f, 9.5f)), 6, crease: 80).Of(ScenerySurface.Rock, 0x80604C) + Shape.Join(boughs);
     }
 
     private static Shape Stone(int kind, float x, float y, float z) => _stones.Value[kind].Scaled(x, y, z).Of(ScenerySurface.Rock, Granite);

@@ -21,7 +21,7 @@ public static class HallAir
     public static SceneryMesh Sunbeams(Vector3 direction)
     {
         const float Middle = (Sill + WindowTop) / 2;
-        var color = Color.Hex(0xFFD9A0, alpha: 0.36f);
+        var color = Color.Hex(0xFFD9A0, alpha: 0.55f);
         List<Vertex> vertices = [];
         List<int> indices = [];
         for (float z = -BayWidth; z < HalfWidth; z += BayWidth)

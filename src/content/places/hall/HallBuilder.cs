@@ -48,7 +48,7 @@ public sealed class HallBuilder
         SceneryMesh[] hall =
         [
             .. solids,
-            SceneryMesh.Lit("Lights", shining, (_, _) => new Vector3(1.9f)),
+            SceneryMesh.Lit("Lights", shining, (_, _) => new Vector3(1.7f)),
             HallAir.Halos(_plan.Lamps.Select(lamp => lamp.Position)),
             HallFloor.Build(_plan, contents, point => (LampLight(point, Vector3.UnitY), SunLight(point, Vector3.UnitY))),
         ];
@@ -59,8 +59,8 @@ public sealed class HallBuilder
     {
         // Daylight comes in at the sides, so what faces the middle of the hall is lit from the windows across it.
         float inward = Vector3.Dot(normal, new Vector3(-point.X, 4f, -point.Z).Normalized());
-        float height = 1f - (0.45f * Maths.SmoothStep(3f, 9f, point.Y));
-        var ambient = _plan.Ambient * ((0.8f + (0.35f * inward) + (0.25f * normal.Y)) * height);
+        float height = 1.25f - (0.65f * Maths.SmoothStep(1f, 8f, point.Y));
+        var ambient = _plan.Ambient * ((0.8f + (0.3f * inward) + (0.25f * normal.Y)) * height);
         var bounce = _plan.Sunlight * (0.035f * (1 + Vector3.Dot(normal, -_plan.SunDirection with { Y = -0.3f })));
         return ((ambient + bounce + LampLight(point, normal)) * _occlusion.LightAt(point, normal))
             + (point.Y < Sill ? SunLight(point, normal) : Vector3.Zero);

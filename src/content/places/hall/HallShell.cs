@@ -18,6 +18,7 @@ public static class HallShell
 
     private const float DadoTop = 1.25f;
     private const float ArchRise = 0.55f;
+    private const float Lintel = WindowTop + 0.05f;
     private const float Reveal = 0.3f;
     private const float ShadeSpacing = 1.35f;
     private const uint BrickRed = 0x9C6450;
@@ -51,10 +52,11 @@ public static class HallShell
         var (inner, outer) = (Arch(WindowHalfWidth, WindowTop), Arch(WindowHalfWidth + 0.12f, WindowTop + 0.32f));
         Vector2[] opening = [new(-WindowHalfWidth, Sill), .. inner, new(WindowHalfWidth, Sill)];
         var reveals = opening.Zip(opening.Skip(1), (a, b) => Face(new(a, 0), new(a, Reveal), new(b, Reveal), new(b, 0)));
-        var above = inner.Zip(inner.Skip(1), (a, b) => Polygon([a, a with { Y = Eaves }, b with { Y = Eaves }, b]));
+        var above = inner.Zip(inner.Skip(1), (a, b) => Polygon([a, a with { Y = Lintel }, b with { Y = Lintel }, b]));
         var voussoirs = Enumerable.Range(0, inner.Length - 1)
             .Select(i => Polygon([inner[i], outer[i], outer[i + 1], inner[i + 1]]).Shaded(i % 2 == 0 ? 1 : 0.9f));
-        return Panel(WindowHalfWidth, Sill, BayWidth / 2, Eaves).BothSides().Of(ScenerySurface.Brick, BrickRed).Divided(1.4f)
+        return Panel(WindowHalfWidth, Sill, BayWidth / 2, Lintel).BothSides().Bricks()
+            + Panel(-BayWidth / 2, Lintel, BayWidth / 2, Eaves).Of(ScenerySurface.Brick, BrickRed)
             + Shape.Join(above).Of(ScenerySurface.Brick, BrickRed)
             + Shape.Join(reveals).Of(ScenerySurface.Brick, 0xD9B090)
             + Shape.Join(voussoirs).At(0, 0, -0.02f).Painted(0xB8A88C)

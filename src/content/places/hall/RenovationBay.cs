@@ -20,12 +20,12 @@ public static class RenovationBay
 
     public static SceneLighting Lighting() => new()
     {
-        KeyDirection = new Vector3(0.36f, -0.86f, -0.36f),
+        KeyDirection = new Vector3(0.45f, -0.8f, -0.4f),
         KeyColor = Color.Hex(0xFFF0DC),
         KeyStrength = 1.6f,
         SkyColor = Color.Hex(0xBCD0EC),
         GroundColor = Color.Hex(0xA4A4A8),
-        FillStrength = 1.2f,
+        FillStrength = 1.05f,
         RimStrength = 0.55f,
         HazeColor = Color.Hex(0x1C242E),
         HazeStart = 10f,

@@ -19,8 +19,8 @@ public static class Stores
     private static readonly Shape _crate = UnitCrate();
 
     private static readonly Shape _wheel =
-        Lathe(Points((0.36f, 0), (0.4f, 0.03f), (0.4f, 0.15f), (0.33f, 0.18f)), 12, crease: 70).Painted(0x2E3032)
-        + Lathe(Points((0.33f, 0.18f), (0.27f, 0.11f), (0.11f, 0.13f), (0.08f, 0.21f), (0, 0.21f)), 12).Painted(Olive);
+        Lathe(Points((0.36f, 0), (0.4f, 0.03f), (0.4f, 0.15f), (0.33f, 0.18f)), 16, crease: 70).Painted(0x404246)
+        + Lathe(Points((0.33f, 0.18f), (0.27f, 0.11f), (0.11f, 0.13f), (0.08f, 0.21f), (0, 0.21f)), 16).Painted(0x868E62);
 
     public static Shape Drum(uint color) => _drum.Of(ScenerySurface.Coated, color);
 

@@ -32,18 +32,18 @@ public static class WorkshopHall
 
     public static SceneLighting Lighting() => new()
     {
-        KeyDirection = new Vector3(0.52f, -0.76f, -0.39f),
+        KeyDirection = new Vector3(0.47f, -0.8f, -0.37f),
         KeyColor = Color.Hex(0xFFE6C4),
         KeyStrength = 1.9f,
         SkyColor = Color.Hex(0xC0D0E8),
         GroundColor = Color.Hex(0xA8967E),
-        FillStrength = 1.15f,
+        FillStrength = 1f,
         HazeColor = Color.Hex(0x6A6660),
         HazeStart = 11f,
         HazeDensity = 0.008f,
-        Vignette = 0.34f,
+        Vignette = 0.3f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 4.5f, 7)),
-        ShadowSoftness = 0.14f,
+        ShadowSoftness = 0.2f,
         ContactShade = 0.8f,
     };
 

@@ -68,10 +68,10 @@ public static class SceneryTextures
     /// <summary>The late sky over two ranges of hills, with the horizon a little above the hall's sills.</summary>
     public static Color MoorView(Vector2 uv)
     {
-        var sky = Color.Lerp(Color.Hex(0xFFF1D2), Color.Hex(0xA9CBEA), Maths.SmoothStep(0.42f, 0.8f, uv.Y));
-        sky = Color.Lerp(sky, Color.Hex(0xFFF8EC), Maths.SmoothStep(0.52f, 0.75f, Noise.Streaks(uv, 5, 9, 3, seed: 29)) * 0.8f);
-        var view = Color.Lerp(sky, Color.Hex(0xB2BDC4), Below(0.45f, seed: 30));
-        view = Color.Lerp(view, Color.Lerp(Color.Hex(0xC4BC88), Color.Hex(0x96A48C), uv.Y / 0.4f), Below(0.39f, seed: 31));
+        var sky = Color.Lerp(Color.Hex(0xFFE2AC), Color.Hex(0x84B0DC), Maths.SmoothStep(0.44f, 0.72f, uv.Y));
+        sky = Color.Lerp(sky, Color.Hex(0xFFEED8), Maths.SmoothStep(0.52f, 0.75f, Noise.Streaks(uv, 5, 9, 3, seed: 29)) * 0.8f);
+        var view = Color.Lerp(sky, Color.Hex(0x94A2B0), Below(0.45f, seed: 30));
+        view = Color.Lerp(view, Color.Lerp(Color.Hex(0xD0BC84), Color.Hex(0x80906C), uv.Y / 0.4f), Below(0.39f, seed: 31));
         return (view * 0.53f).WithAlpha(1);
 
         float Below(float height, int seed) =>
