@@ -1,4 +1,5 @@
 using Rivetmoor.Content;
+using Rivetmoor.Content.Materials;
 using Rivetmoor.Engine.Rendering;
 using Rivetmoor.Materials;
 
@@ -28,8 +29,8 @@ public sealed class PaintTests : IDisposable
     [Fact]
     public void Every_paint_has_a_picture_and_a_texture_for_each_target_that_tanks_use()
     {
-        var targets = Enum.GetValues<Content.Materials.TankSurface>()
-            .Select(surface => (PaintingTarget)Content.Materials.TankMaterials.Create(surface).GetFloat(PartProperties.PaintingTarget))
+        var targets = Enum.GetValues<TankSurface>()
+            .Select(surface => (PaintingTarget)TankMaterials.Create(surface).GetFloat(PartProperties.PaintingTarget))
             .Where(target => target != PaintingTarget.None).ToList();
         foreach (var paint in ModelManager.Instance.GetModels<BasicPaint>())
         {

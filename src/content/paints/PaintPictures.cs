@@ -16,7 +16,7 @@ public static class PaintPictures
     private const float FieldOfView = 20f;
 
     private static readonly Lazy<PartMesh> _plate = new(() => PartMesh.From(SamplePlate(), occlusion: null, Vector3.Zero));
-    private static readonly Lazy<PartMesh> _padlock = new(() => PartMesh.From(Padlock().At(0, 2, 0), occlusion: null));
+    private static readonly Lazy<PartMesh> _padlock = new(() => PartMesh.From(Padlock().At(0, 1.4f, -1.2f), occlusion: null));
 
     public static RenderTexture Of(TankDesign design, PaintRange range, PaintDesign paint)
     {
@@ -41,22 +41,20 @@ public static class PaintPictures
                 node.LocalPosition = new Vector3(0, 0, -0.1f * i);
                 return node;
             });
-            return locked ? fan.Append(Moved(padlock.CreateNode("Padlock"), new Vector3(0, 1.35f, -1.2f))) : fan;
+            return locked ? fan.Append(padlock.CreateNode("Padlock")) : fan;
         });
     }
 
-    private static RenderTexture Still(Vector3 focus, float distance, Quaternion view, Func<IEnumerable<Node>> subject) => new(Width, Height)
+    private static RenderTexture Still(Vector3 focus, float distance, Quaternion view, Func<IEnumerable<Node>> subject)
     {
-        Still = () => new Node("Picture", subject())
-            .With(new SceneLighting { KeyDirection = view.Rotate(new Vector3(0.35f, -0.6f, 0.7f)), FillStrength = 1f, Vignette = 0 })
-            .AddChildren(new Node("Camera") { LocalRotation = view, LocalPosition = focus - view.Rotate(Vector3.UnitZ * distance) }
-                .With(new Camera { FieldOfView = FieldOfView, Background = Color.Clear })),
-    };
-
-    private static Node Moved(Node node, Vector3 position)
-    {
-        node.LocalPosition = position;
-        return node;
+        var (eye, key) = (focus - view.Rotate(Vector3.UnitZ * distance), view.Rotate(new Vector3(0.35f, -0.6f, 0.7f)));
+        return new RenderTexture(Width, Height)
+        {
+            Still = () => new Node("Picture", subject())
+                .With(new SceneLighting { KeyDirection = key, FillStrength = 1f, Vignette = 0 })
+                .AddChildren(new Node("Camera") { LocalPosition = eye, LocalRotation = view }
+                    .With(new Camera { FieldOfView = FieldOfView, Background = Color.Clear })),
+        };
     }
 
     /// <summary>As large as a piece of hull, so that a pattern shows on it at its true scale. It turns about its rivet.</summary>

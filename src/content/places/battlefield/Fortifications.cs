@@ -39,7 +39,8 @@ public static class Fortifications
     public static Landmark Sandbags { get; } = new(
         () =>
         {
-            var bag = Loft([.. ((float[])[-0.4f, -0.24f, 0.24f, 0.4f]).Select(x => Oval(0.6f, 0.34f, 6).Scaled(1 - (x * x * 2), 1 - (x * x * 3.5f)).AtX(x))], crease: 80);
+            var (belly, seam) = (Oval(0.54f, 0.3f, 6), Oval(0.42f, 0.12f, 6));
+            var bag = Loft([seam.AtX(-0.4f), belly.AtX(-0.22f), belly.AtX(0.22f), seam.AtX(0.4f)], crease: 80);
             var bags = Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 7 - row).Select(i =>
                 bag.Yawed(((i * 5) + row) % 3 * 9).Shaded(1 - (((i * 7) + (row * 3)) % 4 * 0.07f)).At((i - ((6 - row) / 2f)) * 0.74f, 0.13f + (row * 0.26f), 0)));
             return Shape.Join(bags).Painted(0xD0BC94) + Stores.Crate(0.8f).Standing(-1.2f, 0.8f, 10) + Stores.AmmunitionBox().Standing(0.8f, 0.7f, -8);

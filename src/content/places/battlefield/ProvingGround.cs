@@ -17,8 +17,8 @@ public static class ProvingGround
 
     /// <summary>Open ground along the tracks, each at least five metres from any obstacle.</summary>
     public static IReadOnlyList<Vector3> Waypoints { get; } = Route(
-        (0, 0, 0), (-6, 0, -18), (8, 0, 19), (-19, 0, 2), (20, 0, -3), (-35, 0, 4), (36, 0, -4), (-24, 0, 30), (29, 0, 25), (-3, 0, 36),
-        (24, 0, -29), (-30, 0, -25), (4, 0, -36));
+        (0, 0, 0), (-6, 0, -18), (8, 0, 19), (-19, 0, 2), (20, 0, -3), (-35, 0, 4), (36, 0, -4), (-24, 0, 30), (29, 0, 25),
+        (-3, 0, 36), (24, 0, -29), (-30, 0, -25), (4, 0, -36));
 
     public static IReadOnlyList<Landmark> Landmarks { get; } =
     [
@@ -37,7 +37,7 @@ public static class ProvingGround
         Target.At(-28, 52, 0), Target.At(17, 52, 0), Target.At(52, -5, 90), Target.At(-52, -20, -90),
     ];
 
-    /// <summary>The boundary wall's four sides come first.</summary>
+    /// <summary>The four sides of the boundary wall are among them.</summary>
     public static IReadOnlyList<FieldObstacle> Obstacles { get; } = [.. Landmarks.SelectMany(landmark => landmark.Obstacles)];
 
     /// <summary>The tracks that tanks have worn, as lines through points (x, z).</summary>

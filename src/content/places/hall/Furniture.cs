@@ -14,7 +14,8 @@ public static class Furniture
     public static Shape Bench(ulong seed)
     {
         const float Top = 0.95f;
-        var vice = (Block(0.16f, 0.14f, 0.34f) + Block(0.22f, 0.1f, 0.06f).Spread(2, new(0, 0.12f, -0.16f), new(0, 0.12f, -0.04f)))
+        var vice =
+            (Block(0.16f, 0.14f, 0.34f) + Block(0.22f, 0.1f, 0.06f).Spread(2, new(0, 0.12f, -0.16f), new(0, 0.12f, -0.04f)))
             .Painted(Blue) + Rod(new(-0.14f, 0.02f, -0.22f), new(0.12f, 0.14f, -0.22f), 0.012f, 4).Painted(Steel);
         return Box(3f, 0.09f, 0.9f, 0.015f).At(0, Top - 0.045f, 0).Wooden().Divided(1.2f)
             + Legs(2.8f, 0.76f, Top - 0.09f, 0.08f).Painted(Iron)
@@ -29,10 +30,13 @@ public static class Furniture
     public static Shape ToolBoard()
     {
         var spanner = Line(Points((0, 0), (0, -1)), 0.11f) + Disc(0.14f, 6) + Disc(0.12f, 6).At(0, -1, 0);
-        var spanners = Shape.Join(Enumerable.Range(0, 7).Select(i => spanner.Scaled(0.24f + (i * 0.05f)).At(-1.15f + (i * 0.15f), 0.35f, 0)));
+        var spanners = Shape.Join(
+            Enumerable.Range(0, 7).Select(i => spanner.Scaled(0.24f + (i * 0.05f)).At(-1.15f + (i * 0.15f), 0.35f, 0)));
         var hammer = Panel(0.04f, 0.5f).Painted(Red) + Panel(0.2f, 0.08f).At(0, 0.25f, -0.004f).Painted(Steel);
-        var saw = Polygon(Points((0, 0), (0, 0.17f), (0.7f, 0.17f), (0.7f, 0.1f))).Painted(Steel) + Panel(-0.14f, 0, 0, 0.19f).Painted(Amber);
-        var tools = spanners.Painted(0xC4CAD0) + hammer.Repeated(3, new(0.25f, -0.03f, 0)).At(0.05f, 0.16f, 0) + saw.At(-0.95f, -0.45f, 0)
+        var saw = Polygon(Points((0, 0), (0, 0.17f), (0.7f, 0.17f), (0.7f, 0.1f))).Painted(Steel)
+            + Panel(-0.14f, 0, 0, 0.19f).Painted(Amber);
+        var tools = spanners.Painted(0xC4CAD0) + hammer.Repeated(3, new(0.25f, -0.03f, 0)).At(0.05f, 0.16f, 0)
+            + saw.At(-0.95f, -0.45f, 0)
             + Panel(0.035f, 0.16f).Repeated(6, new(0.09f, 0, 0)).At(0.1f, -0.36f, 0).Painted(Amber)
             + Torus(0.2f, 0.035f, 10, 4).AlongZ().At(1f, 0.05f, -0.02f).Painted(Soot);
         return Box(2.7f, 1.1f, 0.05f).At(0, 0, -0.03f).Wooden(0x6B5640).Divided(1f) + tools.At(0, 0, -0.07f);
@@ -50,7 +54,8 @@ public static class Furniture
         Drawers(1.05f, 0.85f, 0.55f, 5, Red).At(0, 0.14f, 0)
         + Block(1f, 0.02f, 0.5f).At(0, 0.99f, 0).Painted(Soot)
         + Legs(0.85f, 0.4f, 0.14f, 0.09f).Painted(Soot)
-        + Pipe(Route((0.52f, 0.9f, -0.2f), (0.64f, 0.9f, -0.2f), (0.64f, 0.9f, 0.2f), (0.52f, 0.9f, 0.2f)), 0.016f, sides: 4).Painted(Steel)
+        + Pipe(Route((0.52f, 0.9f, -0.2f), (0.64f, 0.9f, -0.2f), (0.64f, 0.9f, 0.2f), (0.52f, 0.9f, 0.2f)), 0.016f, sides: 4)
+            .Painted(Steel)
         + Clutter(0.8f, 0.2f, 77).At(0, 1.01f, 0);
 
     public static Shape Lockers()
@@ -58,7 +63,8 @@ public static class Furniture
         var door = Box(0.44f, 1.8f, 0.03f).At(0, 1.05f, -0.26f).Of(ScenerySurface.CoatedAndDusty, 0x6A8CA0)
             + (Panel(0.26f, 0.02f).Repeated(3, new(0, 0.06f, 0)).At(0, 1.65f, 0) + Panel(0.03f, 0.14f).At(0.15f, 1.05f, 0))
                 .At(0, 0, -0.28f).Of(ScenerySurface.CoatedAndDusty, Soot);
-        return Block(2f, 2.02f, 0.5f).Of(ScenerySurface.CoatedAndDusty, 0x4C6676) + door.Spread(4, new(-0.73f, 0, 0), new(0.73f, 0, 0));
+        return Block(2f, 2.02f, 0.5f).Of(ScenerySurface.CoatedAndDusty, 0x4C6676)
+            + door.Spread(4, new(-0.73f, 0, 0), new(0.73f, 0, 0));
     }
 
     public static Shape Ladder(float height) =>
@@ -67,22 +73,27 @@ public static class Furniture
 
     public static Shape Trestle() =>
         (Box(1.1f, 0.1f, 0.12f).At(0, 0.7f, 0)
-            + (Beam(new(0.45f, 0.68f, 0), new(0.5f, 0, 0.28f), 0.06f, 0.06f) + Beam(new(0.45f, 0.68f, 0), new(0.5f, 0, -0.28f), 0.06f, 0.06f))
+            + (Beam(new(0.45f, 0.68f, 0), new(0.5f, 0, 0.28f), 0.06f, 0.06f)
+                + Beam(new(0.45f, 0.68f, 0), new(0.5f, 0, -0.28f), 0.06f, 0.06f))
             .BothSides()).Painted(Amber);
 
     public static Shape Stove() =>
-        (Lathe(Points((0.34f, 0), (0.26f, 0.2f), (0.42f, 0.55f), (0.3f, 1f), (0.38f, 1.05f), (0.38f, 1.1f), (0, 1.1f)), 10, crease: 50)
+        (Lathe(Points(
+            (0.34f, 0), (0.26f, 0.2f), (0.42f, 0.55f), (0.3f, 1f), (0.38f, 1.05f), (0.38f, 1.1f), (0, 1.1f)), 10, crease: 50)
             + Pipe(Route((0, 1.1f, 0.1f), (0, 2.3f, 0.1f), (0, 4f, 0.1f), (0, 8f, 0.1f)), 0.1f)).Painted(Iron)
         + Panel(0.05f, 0.17f).Spread(3, new(-0.08f, 0.55f, -0.42f), new(0.08f, 0.55f, -0.42f)).Glowing(0xFF9A3C)
-        + Lathe(Points((0.12f, 0), (0.13f, 0.1f), (0.06f, 0.18f), (0, 0.2f)), 8, crease: 70).At(-0.14f, 1.1f, -0.15f).Painted(0xD08A62);
+        + Lathe(Points((0.12f, 0), (0.13f, 0.1f), (0.06f, 0.18f), (0, 0.2f)), 8, crease: 70).At(-0.14f, 1.1f, -0.15f)
+            .Painted(0xD08A62);
 
     /// <summary>The foreman's cabin, four metres square, for a corner: its windows look toward −X and −Z.</summary>
     public static Shape Office()
     {
         const float Half = 1.9f, Height = 2.9f;
         var window = Panel(1f, 1f).Glowing(0xF2C172) + Panel(1f, 0.34f).At(0, 0.33f, -0.004f).Glowing(0xC99A58)
-            + (Line([.. Rectangle(1, 1), new(0.5f, -0.5f)], 0.08f) + Panel(0.04f, 1) + Panel(1, 0.04f)).At(0, 0, -0.01f).Painted(Cream);
-        var side = Panel(-Half, 0, Half, 1.1f).Wooden(0x4A6E70).Divided(1.2f) + Panel(-Half, 1.1f, Half, Height).Wooden(0xCFC2A0).Divided(1.2f)
+            + (Line([.. Rectangle(1, 1), new(0.5f, -0.5f)], 0.08f) + Panel(0.04f, 1) + Panel(1, 0.04f)).At(0, 0, -0.01f)
+                .Painted(Cream);
+        var side = Panel(-Half, 0, Half, 1.1f).Wooden(0x4A6E70).Divided(1.2f)
+            + Panel(-Half, 1.1f, Half, Height).Wooden(0xCFC2A0).Divided(1.2f)
             + Box(Half * 2, 0.07f, 0.08f).At(0, 1.1f, 0).Wooden(Oak)
             + window.Spread(2, new(-1.15f, 1.85f, -0.01f), new(0.02f, 1.85f, -0.01f));
         var door = Block(0.9f, 2.15f, 0.08f).Wooden(Red) + Panel(0.55f, 0.6f).At(0, 1.6f, -0.05f).Glowing(0xF2C172);
@@ -98,7 +109,8 @@ public static class Furniture
     private static Shape Drawers(float width, float height, float depth, int count, uint color)
     {
         float pitch = (height - 0.06f) / count;
-        var drawer = Panel(width - 0.08f, pitch - 0.025f).Painted(color) + Panel(width * 0.55f, 0.025f).At(0, 0.02f, -0.01f).Painted(0xD0D4D8);
+        var drawer = Panel(width - 0.08f, pitch - 0.025f).Painted(color)
+            + Panel(width * 0.55f, 0.025f).At(0, 0.02f, -0.01f).Painted(0xD0D4D8);
         return Block(width, height, depth, 0.015f).Painted(color)
             + Panel(width - 0.05f, height - 0.05f).At(0, height / 2, (-depth / 2) - 0.004f).Painted(Soot)
             + drawer.Repeated(count, new(0, pitch, 0)).At(0, 0.03f + (pitch / 2), (-depth / 2) - 0.012f);
@@ -120,7 +132,8 @@ public static class Furniture
                 _ => (Block(size, size * 0.85f, size).Painted(Cardboard)
                     + Panel(size * 0.4f, size * 0.25f).At(0, size * 0.5f, (-size / 2) - 0.004f).Painted(Cream), size),
             };
-            row += item.Shaded(chance.Range(0.8f, 1f)).Standing(x + (span / 2), chance.Range(-0.06f, 0.04f), chance.Range(-12f, 12f));
+            row += item.Shaded(chance.Range(0.8f, 1f))
+                .Standing(x + (span / 2), chance.Range(-0.06f, 0.04f), chance.Range(-12f, 12f));
             x += span + chance.Range(0.04f, 0.2f);
         }
 

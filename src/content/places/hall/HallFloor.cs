@@ -51,7 +51,8 @@ public static class HallFloor
 
     /// <summary>A drain's grating along X, as two layers: bars over a dark channel.</summary>
     public static (Shape Bars, Shape Channel) Drain(float length) => (
-        Panel(0.045f, 0.26f).Spread((int)(length * 9), new(0.08f - (length / 2), 0, 0), new((length / 2) - 0.08f, 0, 0)).Painted(0x0C0D0E),
+        Panel(0.045f, 0.26f).Spread((int)(length * 9), new(0.08f - (length / 2), 0, 0), new((length / 2) - 0.08f, 0, 0))
+            .Painted(0x0C0D0E),
         Panel(length, 0.38f).Painted(0x55585C));
 
     /// <summary>1 for bare concrete, less under oil, grime and the marks of tracks from the door.</summary>

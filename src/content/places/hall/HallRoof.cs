@@ -16,10 +16,13 @@ public static class HallRoof
     public static Shape Roof()
     {
         var slope = Face(Under(0, -HalfWidth), Under(HalfWidth, -HalfWidth), Under(HalfWidth, HalfWidth), Under(0, HalfWidth));
-        var skylight = Face(Under(3, -1.7f), Under(6.5f, -1.7f), Under(6.5f, 1.7f), Under(3, 1.7f)).At(0, -0.03f, 0).Glowing(0xB9D0E6);
-        var gable = Polygon(Points((-HalfWidth, Eaves), (0, Ridge), (HalfWidth, Eaves))).Of(ScenerySurface.Sheeting, 0x76808A).Divided(4);
+        var skylight = Face(Under(3, -1.7f), Under(6.5f, -1.7f), Under(6.5f, 1.7f), Under(3, 1.7f)).At(0, -0.03f, 0)
+            .Glowing(0xB9D0E6);
+        var gable = Polygon(Points((-HalfWidth, Eaves), (0, Ridge), (HalfWidth, Eaves))).Of(ScenerySurface.Sheeting, 0x76808A)
+            .Divided(4);
         var purlins = Box(0.12f, 0.16f, HalfWidth * 2).Spread(5, Under(1.2f, 0), Under(11, 0)).At(0, -0.12f, 0).Painted(Iron);
-        return (slope.Of(ScenerySurface.Sheeting, 0x76808A).Divided(5) + purlins + skylight.Spread(5, new(0, 0, -10), new(0, 0, 10))
+        return (slope.Of(ScenerySurface.Sheeting, 0x76808A).Divided(5) + purlins
+            + skylight.Spread(5, new(0, 0, -10), new(0, 0, 10))
                 + HalfTruss().Spread(4, new(0, 0, -7.5f), new(0, 0, 7.5f))).BothSides()
             + gable.OnWall(0) + gable.OnWall(180);
     }
@@ -35,7 +38,8 @@ public static class HallRoof
             + Rod(new(-0.85f, CraneRail - 0.45f, 0), new(0.7f, CraneRail - 0.45f, 0), 0.22f, 10).Painted(Iron)
             + Rod(new(0.1f, CraneRail - 0.6f, 0), new(0.1f, hookHeight + 0.6f, 0), 0.018f, 4).BothSides().Painted(Soot)
             + Cylinder(0.2f, 0.16f, 10).AlongZ().At(0, hookHeight + 0.55f, -0.08f).Painted(Amber)
-            + Pipe(Route((0, 0.4f, 0), (0, 0.26f, 0), (0.14f, 0.14f, 0), (0.02f, -0.04f, 0), (-0.14f, 0.12f, 0)), 0.035f, 0.08f, 5)
+            + Pipe(Route(
+                (0, 0.4f, 0), (0, 0.26f, 0), (0.14f, 0.14f, 0), (0.02f, -0.04f, 0), (-0.14f, 0.12f, 0)), 0.035f, 0.08f, 5)
                 .At(0, hookHeight, 0).Painted(Steel);
         return bridge.At(0, CraneRail + 0.2f, 0).Painted(Amber) + hoist.At(hoistX, 0, 0);
     }
@@ -55,7 +59,8 @@ public static class HallRoof
         var webs = Enumerable.Range(0, Panels).Select(i =>
             Beam(new(i * Step, Eaves, 0), Under(i * Step, 0), 0.09f, 0.09f)
             + Beam(new(i * Step, Eaves, 0), Under((i + 1) * Step, 0), 0.09f, 0.09f));
-        var chords = Beam(new(0, Eaves, 0), new(HalfWidth, Eaves, 0), 0.2f, 0.2f) + Beam(Under(0, 0), Under(HalfWidth, 0), 0.2f, 0.3f);
+        var chords = Beam(new(0, Eaves, 0), new(HalfWidth, Eaves, 0), 0.2f, 0.2f)
+            + Beam(Under(0, 0), Under(HalfWidth, 0), 0.2f, 0.3f);
         return (Shape.Join(webs) + chords.At(0, -0.1f, 0)).Painted(Girder);
     }
 }

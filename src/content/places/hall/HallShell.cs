@@ -37,7 +37,8 @@ public static class HallShell
     /// <summary>Sets what was modelled against a wall in its place: the wall that one faces with that yaw.</summary>
     public static Shape OnWall(this Shape shape, float yaw) => shape.At(0, 0, HalfWidth).Yawed(yaw);
 
-    private static Shape Bricks(this Shape shape, uint color = BrickRed) => shape.Of(ScenerySurface.Brick, color).Divided(ShadeSpacing);
+    private static Shape Bricks(this Shape shape, uint color = BrickRed) =>
+        shape.Of(ScenerySurface.Brick, color).Divided(ShadeSpacing);
 
     private static Shape Dado(float half) =>
         Panel(-half, 0, half, DadoTop).Bricks(DadoGreen)
@@ -70,9 +71,11 @@ public static class HallShell
         var chance = new RandomSource(5);
         var glass = Enumerable.Range(0, Columns * Rows).Select(i => Panel(0, 0, pane.X, pane.Y)
             .At((i % Columns * pane.X) - WindowHalfWidth, Sill + (i / Columns * pane.Y), Reveal).Shaded(chance.Range(0.9f, 1f)));
-        var bars = Panel(-0.028f, Sill, 0.028f, WindowTop).Spread(Columns + 1, new(-WindowHalfWidth, 0, 0), new(WindowHalfWidth, 0, 0))
+        var bars = Panel(-0.028f, Sill, 0.028f, WindowTop)
+            .Spread(Columns + 1, new(-WindowHalfWidth, 0, 0), new(WindowHalfWidth, 0, 0))
             + Panel(WindowHalfWidth * 2, 0.056f).Repeated(Rows, new(0, pane.Y, 0)).At(0, Sill + 0.03f, 0);
-        return Shape.Join(glass).In(ScenerySurface.Daylight) + bars.At(0, 0, Reveal - 0.03f).Of(ScenerySurface.Daylight, 0x383A3C);
+        return Shape.Join(glass).In(ScenerySurface.Daylight)
+            + bars.At(0, 0, Reveal - 0.03f).Of(ScenerySurface.Daylight, 0x383A3C);
     }
 
     private static Shape DoorBay()

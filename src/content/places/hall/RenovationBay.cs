@@ -77,7 +77,8 @@ public static class RenovationBay
     private static Shape Markings()
     {
         const float Radius = 5.6f;
-        var ticks = Enumerable.Range(0, 72).Select(i => Panel(0.04f, i % 6 == 0 ? 0.5f : 0.2f).At(0, Radius - 0.45f, 0).Rolled(i * 5));
+        var ticks = Enumerable.Range(0, 72).Select(i =>
+            Panel(0.04f, i % 6 == 0 ? 0.5f : 0.2f).At(0, Radius - 0.45f, 0).Rolled(i * 5));
         var rules = Shape.Join(Enumerable.Range(-4, 9).Select(i => Panel(0.02f, 2 * MathF.Sqrt(25 - (i * i))).At(i, 0, 0)));
         return HallFloor.Layers(
             Line(Arc(Vector2.Zero, Radius, 0, 360, 64), 0.12f).Painted(0xC99A3C) + Shape.Join(ticks).Painted(0xA9B6C0)

@@ -12,7 +12,8 @@ public static class WallFittings
     /// <summary>A drawing of a tank in white on blue.</summary>
     public static Shape Blueprint()
     {
-        var hull = Points((-0.55f, -0.1f), (-0.42f, -0.27f), (0.4f, -0.27f), (0.56f, -0.1f), (0.36f, 0.02f), (-0.5f, 0.02f), (-0.55f, -0.1f));
+        var hull = Points(
+            (-0.55f, -0.1f), (-0.42f, -0.27f), (0.4f, -0.27f), (0.56f, -0.1f), (0.36f, 0.02f), (-0.5f, 0.02f), (-0.55f, -0.1f));
         var turret = Points((-0.28f, 0.02f), (-0.22f, 0.2f), (0.1f, 0.2f), (0.18f, 0.02f));
         var drawing = Line(hull, 0.018f) + Line(turret, 0.018f) + Line(Points((0.15f, 0.11f), (0.64f, 0.13f)), 0.028f)
             + Disc(0.06f, 8).Spread(5, new(-0.36f, -0.18f, 0), new(0.34f, -0.18f, 0))

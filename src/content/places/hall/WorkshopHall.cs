@@ -60,7 +60,11 @@ public static class WorkshopHall
             .. _wallLamps.Select(lamp => new LightPool(
                 Rotations.Euler(0, lamp.X, 0).Rotate(new Vector3(lamp.Y, lamp.Z, HallShell.HalfWidth - LampReach)), _benchLight)),
         ],
-        Contents = [DoorSide().OnWall(180), BenchSide().OnWall(90), StoreSide().OnWall(0), SunnySide().OnWall(270), Overhead(), .. OnTheFloor()],
+        Contents =
+        [
+            DoorSide().OnWall(180), BenchSide().OnWall(90), StoreSide().OnWall(0), SunnySide().OnWall(270), Overhead(),
+            .. OnTheFloor(),
+        ],
         Markings = Markings(),
     };
 
@@ -74,7 +78,8 @@ public static class WorkshopHall
         Mains().At(0, 2.55f, 0) + MetalLathe().Standing(-5, -0.6f) + Blueprint().At(-5, 1.9f, 0)
         + Bench(3).Standing(0, -0.55f) + ToolBoard().At(0, 1.7f, 0) + Jerrycan(Red).Standing(1.85f, -0.4f, 20)
         + Shelving(20).Standing(3.9f, -0.45f) + Shelving(30).Standing(6.05f, -0.45f) + Ladder(3.6f).Standing(8.4f, -0.8f)
-        + Crate(1.2f).Standing(-9.2f, -0.8f) + Crate(1f).Standing(-10.5f, -0.8f, 8) + Crate(0.85f).Yawed(-14).At(-9.4f, 1.2f, -0.75f)
+        + Crate(1.2f).Standing(-9.2f, -0.8f) + Crate(1f).Standing(-10.5f, -0.8f, 8)
+        + Crate(0.85f).Yawed(-14).At(-9.4f, 1.2f, -0.75f)
         + RoadWheels(5).Standing(9.6f, -0.7f);
 
     private static Shape StoreSide() =>
@@ -100,9 +105,11 @@ public static class WorkshopHall
         ToolChest().Standing(-4.6f, -4.4f, 235) + Jerrycan(Olive).Repeated(3, new(0.22f, 0, 0)).Standing(-5.4f, -5.6f, 30)
             + BarrelOnTrestles().Standing(-7.6f, -1.5f, 8) + AxleStand().Repeated(2, new(0.3f, 0, 0.55f)).Standing(-4.3f, 3.2f),
         (Pallet() + RoadWheels(3).At(-0.2f, PalletHeight, 0)).Standing(5.3f, -4.8f, 12) + RoadWheels(1).Standing(6.2f, -3.7f)
-            + TrackRoll().Standing(6.6f, -0.6f, -8) + (Pallet() + SpareEngine().Yawed(90).At(0, PalletHeight, 0)).Standing(8.6f, 4.6f, 70)
+            + TrackRoll().Standing(6.6f, -0.6f, -8)
+            + (Pallet() + SpareEngine().Yawed(90).At(0, PalletHeight, 0)).Standing(8.6f, 4.6f, 70)
             + Pallet().Repeated(3, new(0.03f, PalletHeight, 0)).Standing(6.4f, -9.6f, -10),
-        Crate(0.8f).Standing(-7.4f, 8.2f, 20) + AmmunitionBox().Standing(-6.2f, 8.8f, -15) + TrackRoll().Standing(4.6f, 9.2f, 100),
+        Crate(0.8f).Standing(-7.4f, 8.2f, 20) + AmmunitionBox().Standing(-6.2f, 8.8f, -15)
+            + TrackRoll().Standing(4.6f, 9.2f, 100),
         Lockers().Standing(-5.9f, -0.3f).OnWall(270),
         Plates().Standing(5.2f, -0.45f).OnWall(0),
         Drum(Blue).Standing(-3.2f, -9.9f), Drum(Red).Standing(-3.9f, -10.2f), Drum(Amber).Standing(11.4f, -10.9f),
@@ -117,7 +124,8 @@ public static class WorkshopHall
         var hazard = Stripes(HalfX * 2, 0.4f).Painted(Soot).At(0, HalfZ + 0.2f, 0);
         var outline = Panel(0.14f, HalfZ * 2).At(HalfX - 0.07f, 0, 0).BothSides()
             + Panel(HalfX * 2, 0.4f).Spread(2, new(0, -HalfZ - 0.2f, 0), new(0, HalfZ + 0.2f, 0));
-        var walkway = Line(Points((-2.6f, -12), (-2.6f, -10.9f), (-8, -10.9f), (-8, -8), (-10.6f, -8), (-10.6f, 10.6f), (0, 10.6f)), 0.1f);
+        var walkway =
+            Line(Points((-2.6f, -12), (-2.6f, -10.9f), (-8, -10.9f), (-8, -8), (-10.6f, -8), (-10.6f, 10.6f), (0, 10.6f)), 0.1f);
         var approach = Panel(0.12f, 0.7f).Repeated(5, new(0, -1.3f, 0)).At(2.2f, -6.3f, 0).BothSides();
         return HallFloor.Layers(
             hazard + hazard.Rolled(180) + bars.Rolled(90).At(3.85f, 0, 0).BothSides(),

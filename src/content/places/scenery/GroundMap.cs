@@ -11,7 +11,9 @@ public sealed class GroundMap(int size, float halfWidth)
     private readonly float[] _cover = new float[size * size];
     private readonly float _cellsPerMetre = size / (2 * halfWidth);
 
-    /// <summary>Drops the meshes' triangles on the ground the way the light travels, but none that lies wholly above the ceiling.</summary>
+    /// <summary>
+    /// Drops the meshes' triangles on the ground the way the light travels, but none that lies wholly above the ceiling.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GroundMap Cover(IEnumerable<Mesh> meshes, Vector3 light, float ceiling = float.MaxValue)
     {
@@ -21,7 +23,8 @@ public sealed class GroundMap(int size, float halfWidth)
             var indices = mesh.Indices;
             for (int i = 0; i < indices.Length; i += 3)
             {
-                var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                var (a, b, c) =
+                    (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
                 if (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) < ceiling)
                 {
                     Fill(ToCells(Drop(a, light)), ToCells(Drop(b, light)), ToCells(Drop(c, light)));

@@ -27,7 +27,8 @@ public static class SceneryTextures
         float shade = (0.5f + Wobble(firing * firing, 0.13f) + Wobble(Noise.Clouds(uv, 3, 5, seed: 15, roughness: 0.7f), 0.16f))
             * (0.96f + (0.1f * up));
         float yellowing = Wobble(Noise.Hash(brick, course, seed: 16), 0.16f);
-        return Color.Lerp(new Color(shade * 1.06f, shade * (1 + yellowing), shade), new Color(0.41f, 0.49f, 0.53f), joint * 0.85f);
+        return Color.Lerp(
+            new Color(shade * 1.06f, shade * (1 + yellowing), shade), new Color(0.41f, 0.49f, 0.53f), joint * 0.85f);
     }
 
     public static Color Corrugation(Vector2 uv) =>
@@ -86,7 +87,9 @@ public static class SceneryTextures
         return new Color(shade * (1 - (0.4f * joint)), Noise.Streaks(uv, 5, 8, 5, seed: 33, roughness: 0.8f), 0);
     }
 
-    /// <summary>Red: the shade of grass. Green: the shade of bare earth. Blue: how far the grass holds out against wear.</summary>
+    /// <summary>
+    /// Red: the shade of grass. Green: the shade of bare earth. Blue: how far the grass holds out against wear.
+    /// </summary>
     public static Color Turf(Vector2 uv)
     {
         var pebble = Noise.Mosaic(uv, 60, 60, seed: 34);

@@ -108,7 +108,8 @@ public sealed partial class PartMaterialController : Component
     {
         if (!_materialsCache.TryGetValue(type, out var set))
         {
-            set = _materialsCache[type] = BuildSet(type == PartMaterialType.Premium ? Manager.premiumMaterial : Manager.ghostMaterial);
+            var template = type == PartMaterialType.Premium ? Manager.premiumMaterial : Manager.ghostMaterial;
+            set = _materialsCache[type] = BuildSet(template);
         }
 
         if (type != _currentPartMaterialType)
@@ -163,7 +164,9 @@ public sealed partial class PartMaterialController : Component
     {
         var set = Show(PartMaterialType.Ghost);
         Write(set, PartProperties.Alpha, _currentAlpha);
-        return Tween.To(this, () => _currentAlpha, alpha => Write(set, PartProperties.Alpha, _currentAlpha = alpha), end, FadeSeconds);
+        return Tween.To(this, () => _currentAlpha, Step, end, FadeSeconds);
+
+        void Step(float alpha) => Write(set, PartProperties.Alpha, _currentAlpha = alpha);
     }
 
     private Tween DissolveTo(float end)
@@ -174,7 +177,8 @@ public sealed partial class PartMaterialController : Component
             material.SetKeyword(PartProperties.DissolveKeyword, true);
         }
 
-        return Tween.To(
-            this, () => _currentDissolve, amount => Write(set, PartProperties.Dissolve, _currentDissolve = amount), end, DissolveSeconds);
+        return Tween.To(this, () => _currentDissolve, Step, end, DissolveSeconds);
+
+        void Step(float amount) => Write(set, PartProperties.Dissolve, _currentDissolve = amount);
     }
 }
