@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Workshop;
 using Rivetmoor.PerformanceController;
 using Rivetmoor.UI;
 using Rivetmoor.UI.NavBar;
@@ -16,6 +17,7 @@ public static class InterfaceScene
     private static Node[] Screens =>
     [
         GarageScreen.Build(),
+        PartPickerScreen.Build(),
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
         SettingsScreen.Build(),

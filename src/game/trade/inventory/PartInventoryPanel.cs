@@ -1,3 +1,5 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor;
 
 /// <summary>The part picker: the player chooses one of the loose parts that fit a place on the tank.</summary>
@@ -6,6 +8,15 @@ public sealed class PartInventoryPanel : Component
     private static readonly PerHost<PartInventoryPanel?> _current = new();
     private static readonly PerHost<int> _prototype = new();
     private static readonly PerHost<Part?> _selected = new();
+
+    public PartInventoryLayoutController layoutController = null!;
+    public PartInventoryMultiViewPool viewPoolProvider = null!;
+
+    /// <summary>Shows the kind of part that is asked for, which is what to look for in the shop.</summary>
+    public View<Part> wantedPartView = null!;
+
+    /// <summary>Shown while the player has no part that fits.</summary>
+    public Node emptyHint = null!;
 
     public static PartInventoryPanel? CurrentInstance => _current.Value;
 
@@ -23,7 +34,42 @@ public sealed class PartInventoryPanel : Component
         set => _selected.Value = value;
     }
 
+    public PartInventoryLayoutController GetLayoutController() => layoutController;
+
+    public void Refresh()
+    {
+        var fitting = Player.Instance.Parts.FindAll(static part => part.ModelId == PartPrototypeToDisplay);
+        wantedPartView.Bind(ModelManager.Instance.GetModel<Part>(PartPrototypeToDisplay));
+        emptyHint.Active = fitting.Count == 0;
+        layoutController.SetData(
+        [
+            new(PartInventoryViewItem.PartsShop, null, viewPoolProvider),
+            .. fitting.Select(part => new MultiView<PartInventoryViewItem>(PartInventoryViewItem.Part, part, viewPoolProvider)),
+        ]);
+    }
+
+    public void SelectPart(Part part)
+    {
+        SelectedPart = part;
+        BackKey.Perform();
+    }
+
+    /// <summary>Answers the request, unless another screen has only covered the picker: the player may be off to buy the part.</summary>
+    public void OnHidden()
+    {
+        if (!UIViewController.Instance.IsOnStack(Node.Get<UIViewTrigger>()))
+        {
+            InventoryManager.Instance.ProcessPartInventorySelect();
+        }
+    }
+
     protected override void OnCreate() => _current.Value = this;
 
-    protected override void OnEnable() => SelectedPart = null;
+    protected override void OnEnable()
+    {
+        SelectedPart = null;
+        layoutController.ClearSafe();
+        Refresh();
+        AdsManager.LoadAds();
+    }
 }

@@ -9,6 +9,9 @@ public sealed class UIViewController : Singleton<UIViewController>
     /// <summary>The panel on the screen comes first.</summary>
     private readonly List<UIViewTrigger> _triggers = [];
 
+    /// <summary>The panel is shown, or going back can lead to it.</summary>
+    public bool IsOnStack(UIViewTrigger trigger) => _triggers.Contains(trigger);
+
     public void PushTrigger(UIViewTrigger trigger)
     {
         var top = _triggers.FirstOrDefault();

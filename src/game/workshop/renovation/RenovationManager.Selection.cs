@@ -57,7 +57,8 @@ public sealed partial class RenovationManager
         }
     }
 
-    private bool LeavePreview()
+    /// <summary>False when the exploded view was not open.</summary>
+    public bool LeavePreview()
     {
         bool wasShown = _arePartsInPreview;
         if (wasShown)

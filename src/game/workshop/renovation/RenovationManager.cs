@@ -1,3 +1,5 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor;
 
 /// <summary>Runs the scene in which a tank, shown without its hull, has its parts swapped.</summary>
@@ -70,7 +72,7 @@ public sealed partial class RenovationManager : Component
         if (!_isBackingToWorkshop && _spawnedTank is not null && Player.Instance.SelectedTank != _spawnedTank.data)
         {
             _isBackingToWorkshop = true;
-            NextFrame(RenovationGarageButton.BackToWorkshop);
+            NextFrame(ReturnUnlessLeaving);
         }
     }
 
@@ -100,9 +102,24 @@ public sealed partial class RenovationManager : Component
 
         StartRoutine(mainCameraTransition.Run());
         progressController.Hide();
+        GameEvents.On("Goto Init", CheckTankActiveness).AddTo(this);
+        UIViewController.Instance.onDefaultState += CheckTankActiveness;
     }
 
-    protected override void OnDestroy() => SetBanner(false);
+    protected override void OnDestroy()
+    {
+        UIViewController.Instance.onDefaultState -= CheckTankActiveness;
+        SetBanner(false);
+    }
+
+    /// <summary>Starting a battle closes the screens too, and has a scene of its own to go to.</summary>
+    private static void ReturnUnlessLeaving()
+    {
+        if (Initializer.Instance.inRenovation.Value)
+        {
+            RenovationGarageButton.BackToWorkshop();
+        }
+    }
 
     private void AfterTankInstantiated(TankController spawned, Tank tank)
     {

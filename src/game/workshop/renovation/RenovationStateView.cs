@@ -44,6 +44,14 @@ public sealed class RenovationStateView : View<Player>
 
     public Observable<float> viewOpacityInPreviewMode => isInPreviewMode.Select(static shown => shown ? OpacityInPreview : 1f);
 
+    /// <summary>No part is worn or missing.</summary>
+    public Observable<bool> IsDone =>
+        renovationDetailView.areNoBrokenParts.CombineLatest(renovationDetailView.areNoMissingParts, static (sound, whole) => sound && whole);
+
+    /// <summary>The translation key of what the player should do next.</summary>
+    public Observable<string> NextStepKey => Observable.CombineLatest(
+        isInPreviewMode, repairMode, renovationDetailView.brokenParts, renovationDetailView.missingParts, NextStep);
+
     public void FlashUmountConnectedFirst() => Flash(umountConntectedFirstToast, ref _flashTweenUmountConnected);
 
     public void FlashChangeModeTipToUmount() => Flash(changeModeTipToUmount, ref _flashTweenChangeModeToUmount);
@@ -67,6 +75,16 @@ public sealed class RenovationStateView : View<Player>
         Bind(Player.Instance);
         umountConntectedFirstToast.Alpha = changeModeTipToUmount.Alpha = 0f;
     }
+
+    private static string NextStep(bool inPreview, RenovationRepairMode mode, int worn, int missing) => (mode, worn, missing) switch
+    {
+        _ when inPreview => "Renovation.Hint.PREVIEW",
+        (_, 0, 0) => "Renovation.Hint.DONE",
+        (RenovationRepairMode.Disassembly, > 0, _) => "Renovation.Hint.TAKE_OFF",
+        (RenovationRepairMode.Disassembly, _, _) => "Renovation.Hint.GO_FIT",
+        (_, _, > 0) => "Renovation.Hint.FIT",
+        _ => "Renovation.Hint.GO_TAKE_OFF",
+    };
 
     private Observable<bool> IsWorkingIn(RenovationRepairMode mode) =>
         repairMode.CombineLatest(isInPreviewMode, (current, inPreview) => current == mode && !inPreview);

@@ -1,0 +1,67 @@
+namespace Rivetmoor.Content.Workshop;
+
+/// <summary>The renovation bay's left column: the way out, what is left to do, and the worn parts by name.</summary>
+internal static class JobSheet
+{
+    public const float SheetWidth = 400;
+
+    private const int ListedParts = 4;
+    private const float CountIcon = 32;
+
+    public static Node Build(RenovationManager manager)
+    {
+        var counts = manager.stateView.renovationDetailView;
+        Node[] rows = [.. Enumerable.Range(0, ListedParts).Select(_ => WornPart(manager))];
+        var sheet = Glass(Column(
+        [
+            Count("Missing parts", "Renovation.MISSING", "slot", Theme.Fame, counts, nameof(counts.viewMissingParts), nameof(counts.areNoMissingParts)),
+            Count("Worn parts", "Renovation.WORN", "rust", Theme.Danger, counts, nameof(counts.viewBrokenParts), nameof(counts.areNoBrokenParts)),
+            .. rows,
+        ]).Gap(Theme.Tight)).Pad(Theme.Gap);
+
+        return Column(Exit(manager.stateView), sheet).Named("Job sheet").Width(SheetWidth).At(Anchor.TopLeft)
+            .With(new WornPartList(manager, [.. rows.Select(row => row.Get<RenovationPartView>())]));
+    }
+
+    /// <summary>It turns amber once there is nothing left to do here.</summary>
+    private static Node Exit(RenovationStateView view)
+    {
+        var exit = new RenovationGarageButton();
+        var button = Button("Exit", "Renovation.EXIT", exit.OnClick_BackToWorkshop, "back").With(exit);
+        return button.Bind(view, nameof(view.IsDone), (bool done) =>
+        {
+            button.On(done ? Plates.MainKey : Plates.PlainKey);
+            button.Part<Label>().Color = button.Part<Picture>().Color = done ? Theme.Ink : Theme.Text;
+        });
+    }
+
+    private static Node Count(string name, string key, string icon, Color color, RenovationDetailsView view, string count, string isZero) =>
+        Row(
+                Icon(icon, CountIcon).Tint(color),
+                Text(key).Small().Flex(),
+                Badge(Value().Bind(view, count), color).HiddenWhen(view, isZero),
+                Icon("check", CountIcon).Tint(Theme.Cash).ShownWhen(view, isZero))
+            .Named(name).Gap(12).Height(Theme.IconSize);
+
+    private static Node WornPart(RenovationManager manager)
+    {
+        var view = new RenovationPartView();
+        return Button(
+                "Worn part",
+                Plates.Card,
+                PointOut,
+                Picture().Size(Theme.Target - Theme.Tight).Bind(view, nameof(Part.icon)),
+                PartName(view).Small().Wrapped().Flex(),
+                Icon("search", CountIcon).Quiet().HiddenWhen(view, nameof(view.NeedsBetterTools)),
+                Icon("lock", CountIcon).Tint(Theme.Danger).ShownWhen(view, nameof(view.NeedsBetterTools)))
+            .Pad(Theme.Tight, 0, Theme.Gap, 0).With(view).Hidden();
+
+        void PointOut()
+        {
+            if (view.Slot is { } slot)
+            {
+                manager.PointOut(slot);
+            }
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Rivetmoor.UI;
+
+namespace Rivetmoor.Content.Workshop;
+
+/// <summary>The screen on which a loose part is chosen for an empty seat.</summary>
+internal static class PartPickerScreen
+{
+    private const int Columns = 4;
+    private const float CardHeight = 520;
+
+    public static Node Build()
+    {
+        var panel = new PartInventoryPanel { layoutController = new(), viewPoolProvider = new(), wantedPartView = new View<Part>() };
+        var wanted = Well(Row(
+            Text("Picker.WANTED").Quiet(),
+            Picture().Size(Theme.Target).Bind(panel.wantedPartView, nameof(Part.icon)),
+            PartName(panel.wantedPartView).Heading())).Named("Wanted").Pad(Theme.Roomy, Theme.Tight).FitHeight();
+        var empty = Stack(EmptyHint("search", "Picker.EMPTY_TITLE", "Picker.EMPTY_TEXT")).DockTop(CardHeight).Into(out panel.emptyHint);
+
+        return Screen("PartInventory", "Picker.TITLE", Header(wanted), empty, PooledGrid(panel.layoutController, Columns, CardHeight))
+            .WithRows(panel.viewPoolProvider, (PartInventoryViewItem.Part, PartCard), (PartInventoryViewItem.PartsShop, ShopCard))
+            .With(panel.wantedPartView)
+            .With(panel)
+            .With(new ScreenReport(nameof(PartInventoryPanel)))
+            .With(new UIViewTriggerByEvent { eventName = "Goto PartInventory", onHide = panel.OnHidden });
+    }
+
+    private static Node PartCard() => Card("Loose part").With<InventoryPartView>(view => Column(
+        PartShowcase(view).Flex(),
+        PartName(view).Heading(),
+        PartCondition(view),
+        MainButton("Fit", "Picker.FIT", view.Select, "wrench")));
+
+    private static Node ShopCard() => Card("Shop row", Column(
+        Showcase(Picture("map/shop")).Flex(),
+        Text("NavBar.PARTS_SHOP").Heading(),
+        Text("Picker.SHOP_TEXT").Small().Quiet().Wrapped(),
+        Button("To shop", "Picker.SHOP", () => GameEvents.Send("Goto PartsShop"), "cart")));
+}

@@ -1,0 +1,75 @@
+namespace Rivetmoor.Content.Workshop;
+
+/// <summary>What floats over the renovation bay: the job sheet, the modes, the part card, the tips and the hold ring.</summary>
+internal static class RenovationInterface
+{
+    private const int SortingOrder = -1;
+    private const float TipWidth = 820;
+    private const float RingSize = 168;
+
+    public static Node Build(RenovationManager manager)
+    {
+        var view = manager.stateView = new RenovationStateView { renovationDetailView = new RenovationDetailsView() };
+        var betweenBars = Stack(
+                Stack(JobSheet.Build(manager), Modes(manager), SlotCard.Build(manager), Tips(view), Extras(manager)).Pad(Theme.Roomy),
+                ValuePanel.Build(view.renovationDetailView))
+            .Inset(0, Theme.TopBarHeight, 0, Theme.NavBarHeight);
+        return Layer("Renovation interface", SortingOrder, betweenBars, HoldRing(manager)).With(view).With(view.renovationDetailView);
+    }
+
+    private static Node Modes(RenovationManager manager)
+    {
+        var view = manager.stateView;
+        var hint = Glass(Value().Small().Centred().BindKey(view, nameof(view.NextStepKey)))
+            .Named("Next step").Pad(Theme.Roomy, Theme.Tight).FitWidth().PassThrough();
+        var tabs = Tabs(
+                Mode("Disassembly", "Renovation.DISASSEMBLY", "disassemble", manager.GotoDisassembly, nameof(view.isRepairDisassembly)),
+                Mode("Assembly", "Renovation.ASSEMBLY", "assemble", manager.GotoAssembly, nameof(view.isRepairAssembly)))
+            .Into(out Group dimmed).Bind(view, nameof(view.viewOpacityInPreviewMode), dimmed, nameof(dimmed.Alpha));
+        var preview = Tabs(Lit(Tab("Preview", "Renovation.PREVIEW", "explode", manager.OnPartsPreview), nameof(view.viewIsInPreviewMode)));
+        return Column(hint, Row(tabs, preview).FitWidth()).Named("Modes").Gap(Theme.Tight).At(Anchor.Bottom)
+            .ShownWhen(view, nameof(view.isPartsFixingState));
+
+        Node Mode(string name, string key, string icon, Action enter, string member) =>
+            Lit(Tab(name, key, icon, () => manager.LeavePreview()).OnClick(enter), member);
+
+        Node Lit(Node tab, string member) => tab.Bind(view, member, tab.Get<TabLook>(), nameof(TabLook.IsSelected));
+    }
+
+    private static Node Tips(RenovationStateView view)
+    {
+        var nothingToRepair = new Canvas { SortingOrder = SortingOrder, Enabled = false };
+        return Stack(
+                Tip("Nothing to repair", "premium", "Renovation.Tip.NOTHING_TO_REPAIR", Color.White).With(nothingToRepair)
+                    .HiddenWhen(view, nameof(view.viewHasSelectedPart)),
+                Stack(
+                    Tip("Blocked tip", "warning", "Renovation.Tip.BLOCKED", Theme.Danger).Into(out view.umountConntectedFirstToast),
+                    Tip("Mode tip", "disassemble", "Renovation.Tip.CHANGE_MODE", Theme.Amber).Into(out view.changeModeTipToUmount))
+                    .Inset(0, Theme.HeaderHeight, 0, 0))
+            .Named("Tips").PassThrough().With(new EnableIfAllPartsReplaced(nothingToRepair));
+    }
+
+    private static Node Tip(string name, string icon, string key, Color tint) =>
+        Glass(Row(Icon(icon).Tint(tint), Text(key).Small().Wrapped().Flex())).Named(name).Width(TipWidth).At(Anchor.Top);
+
+    /// <summary>The bottom left corner, for the ways to get parts and money without leaving the bay.</summary>
+    private static Node Extras(RenovationManager manager) => Column(
+            Host.Current.Options.Debug ? Button("Fix tank", "Renovation.FIX_TANK", manager.FixTank, "bug") : null)
+        .Named("Extras").Gap(Theme.Tight).Width(JobSheet.SheetWidth).At(Anchor.BottomLeft);
+
+    private static Node HoldRing(RenovationManager manager)
+    {
+        var fill = new RingFill { Thickness = 16 };
+        var track = new RingFill { Thickness = 24, Amount = 1, Color = Theme.Backdrop.WithAlpha(0.7f) };
+        var ring = new Node("Hold ring", new Node("Track").With(track), new Node("Fill").With(fill).Inset(4, 4))
+            .Size(RingSize).At(Anchor.Centre).PassThrough();
+        manager.progressController = ring.Add(new RenovationProgressController
+        {
+            progressor = ring.Add(new ProgressBar(fill)),
+            progressImage = fill,
+            assemblyModeColor = Theme.Fame,
+            disassemblyModeColor = Theme.Amber,
+        });
+        return ring;
+    }
+}
