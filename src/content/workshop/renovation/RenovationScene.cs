@@ -27,6 +27,7 @@ public static class RenovationScene
         var manager = new RenovationManager
         {
             tankAnchor = new Node("Tank anchor"),
+            paintingController = new TankPaintingController(),
             mainCameraTransition = TankCamera.Shot("Main shot", new Vector3(0, 0.6f, 0), 2.4f + (0.95f * length)),
             mainPreviewCameraTransition = TankCamera.Shot("Exploded shot", new Vector3(0, 1.1f, 0), 4f + length),
         };
@@ -39,6 +40,7 @@ public static class RenovationScene
                 manager.mainPreviewCameraTransition.Node,
                 TankCamera.Build(manager.mainCameraTransition, OpeningPitch).AddChildren(Background()),
                 RenovationInterface.Build(manager))
+            .With(manager.paintingController)
             .With(manager)
             .With(new LoadSignal());
     }
