@@ -13,6 +13,7 @@ public static class TankMaterials
     private static readonly Shader _part = ShaderFiles.Load("plate", "part") with { GlobalKeyword = "_TANK_PAINT_EFFECT" };
     private static readonly Shader _premium = ShaderFiles.Load("plate", "premium");
     private static readonly Shader _ghost = ShaderFiles.LoadUnlit("plate", "ghost");
+    private static readonly Shader _silhouette = ShaderFiles.LoadUnlit("plate", "silhouette");
 
     /// <summary>A new material each time, since every renderer rusts and is painted by itself.</summary>
     public static Material Create(TankSurface surface) => surface switch
@@ -44,6 +45,7 @@ public static class TankMaterials
             .With(PartProperties.MixMap, PlateTextures.Mix)
             .With(PartProperties.NormalMap, PlateTextures.Normal)
             .With(PartProperties.PremiumNormals, PlateTextures.Normal))
+        .Add("Part Materials/Silhouette", () => new Material(_silhouette, Blending.Transparent))
         .Add("Part Materials/Ghost", () => new Material(_ghost, Blending.Transparent)
             .With(PartProperties.NormalMap, PlateTextures.Normal));
 

@@ -65,14 +65,15 @@ float rust(vec4 mixMap, inout Surface s)
     return cover;
 }
 
-// The tint keeps the light and dark of what is under it, and lights the outline.
+// The tint keeps the light and dark of what is under it, and lights the outline. It glows and throbs, so that it is
+// never taken for the enamel of a part that is red or yellow anyway.
 void tint(Fragment f, inout Surface s)
 {
     float amount = _AlbedoOverrideIntensity * _AlbedoOverride.a;
-    vec3 hue = mix(_AlbedoOverride.rgb / max(_AlbedoOverride.a, 0.01), vec3(1.0), 0.3);
+    vec3 hue = mix(_AlbedoOverride.rgb / max(_AlbedoOverride.a, 0.01), vec3(1.0), 0.2);
     float outline = grazing(f);
-    s.albedo = mix(s.albedo, hue * (0.3 + 0.7 * brightness(s.albedo)), amount * 0.85);
-    s.emission += hue * amount * (0.16 + 0.6 * outline * outline * outline);
+    s.albedo = mix(s.albedo, hue * (0.3 + 0.7 * brightness(s.albedo)), min(amount * 1.3, 1.0));
+    s.emission += hue * amount * (0.6 + 0.14 * sin(time * 5.0) + 0.6 * outline * outline * outline);
 }
 
 void surface(Fragment f, inout Surface s)

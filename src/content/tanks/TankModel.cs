@@ -8,8 +8,6 @@ public sealed class TankModel
     /// <summary>How far away, in metres, one piece of a tank still darkens another.</summary>
     internal const float ShadeReach = 0.42f;
 
-    private const float NearestShot = 4.2f;
-
     private static readonly Dictionary<TankDesign, Lazy<TankModel>> _models =
         TankDesigns.All.ToDictionary(design => design, design => new Lazy<TankModel>(() => new TankModel(design)));
 
@@ -62,15 +60,6 @@ public sealed class TankModel
 
     public Bounds BoundsOf(IEnumerable<TankSlot> slots) =>
         slots.Aggregate(Bounds.Empty, (bounds, slot) => bounds.Including(MeshOf(slot).Bounds));
-
-    /// <summary>A point to orbit and a distance that show these slots, yet keep the camera clear of the rest of the tank.</summary>
-    public (Vector3 Pivot, float Distance) ShotOf(params IEnumerable<TankSlot> slots)
-    {
-        var subject = BoundsOf(slots);
-        var pivot = Vector3.Lerp(subject.Center, Bounds.Center with { Y = subject.Center.Y }, 0.25f);
-        var farCorner = Vector3.Abs(pivot - Bounds.Center) + Bounds.Extents;
-        return (pivot, MathF.Max(NearestShot, MathF.Max((farCorner with { Y = 0 }).Length() * 0.95f, subject.Size.Length())));
-    }
 
     /// <summary>A node for each group, at the tank's origin, and under it a node for each of its slots.</summary>
     public Node CreateNodes() => new(Design.Name, Design.Groups.Select(group =>

@@ -8,6 +8,8 @@ namespace Rivetmoor.Content.Workshop;
 public sealed class WorkshopTank
 {
     private const float SplashWidth = 1.2f;
+    private const float NearestShot = 4.7f;
+    private const float ShotPerMetre = 0.55f;
     private const float SeatSeconds = 0.8f;
     private const float GroupMoveSeconds = 0.25f;
     private const float ExplodedStepSeconds = 0.2f;
@@ -107,7 +109,7 @@ public sealed class WorkshopTank
 
     private void AddShot(Node node, IEnumerable<TankSlot> subject)
     {
-        var (pivot, distance) = _model.ShotOf(subject);
-        TankCamera.AddShot(node, pivot - node.LocalPosition, distance);
+        var box = _model.BoundsOf(subject);
+        TankCamera.AddShot(node, box.Center - node.LocalPosition, NearestShot + (ShotPerMetre * box.Size.Length()));
     }
 }

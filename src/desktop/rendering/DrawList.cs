@@ -79,6 +79,10 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
             var material = materials[Math.Min(index, materials.Length - 1)];
             var item = new DrawItem(mesh, runs[index], material, renderer.Node.WorldMatrix) { Properties = renderer.Properties };
             Add(item, renderer.WorldBounds);
+            if (renderer.Silhouette is { } silhouette)
+            {
+                Add(item with { Material = silhouette, IsSilhouette = true }, renderer.WorldBounds);
+            }
         }
     }
 

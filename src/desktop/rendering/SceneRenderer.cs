@@ -117,6 +117,7 @@ internal sealed class SceneRenderer : IDisposable
         _gl.Switch(EnableCap.CullFace, !material.IsTwoSided);
         _gl.FrontFace(item.ToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         SetBlending(material.Blending);
+        _gl.DepthFunc(item.IsSilhouette ? DepthFunction.Greater : DepthFunction.Lequal);
         item.Mesh.Draw(item.Run);
         _triangles += item.Run.IndexCount / 3;
     }

@@ -12,13 +12,15 @@ public abstract class Collider : Component
 
     internal static List<Collider> Running => _running.Value;
 
-    /// <summary>The nearest hit among the running colliders on the mask's layers.</summary>
-    public static RayHit? Raycast(Ray ray, int layerMask = Layers.DefaultRaycastMask, float reach = float.PositiveInfinity)
+    /// <summary>The nearest hit among the running colliders on the mask's layers, or among those of them that pass a test.</summary>
+    public static RayHit? Raycast(
+        Ray ray, int layerMask = Layers.DefaultRaycastMask, float reach = float.PositiveInfinity, Predicate<Collider>? only = null)
     {
         RayHit? nearest = null;
         foreach (var collider in Running)
         {
-            if ((layerMask & Layers.MaskOf(collider.Node.Layer)) != 0 && collider.Cast(ray, reach) is { } hit)
+            if ((layerMask & Layers.MaskOf(collider.Node.Layer)) != 0 && only?.Invoke(collider) != false &&
+                collider.Cast(ray, reach) is { } hit)
             {
                 (nearest, reach) = (hit, hit.Distance);
             }

@@ -11,6 +11,9 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>One for each submesh; the last serves for any submeshes beyond.</summary>
     public Material[] Materials { get; set; } = materials;
 
+    /// <summary>A transparent material in which the mesh is drawn wherever something hides it.</summary>
+    public Material? Silhouette { get; set; }
+
     /// <summary>Values of this renderer alone, which hold over those of its materials.</summary>
     public PropertyBlock? Properties { get; set; }
 

@@ -50,11 +50,11 @@ internal static class JobSheet
                 "Worn part",
                 Plates.Card,
                 PointOut,
-                Picture().Size(Theme.Target - Theme.Tight).Bind(view, nameof(Part.icon)),
+                Showcase(Picture().Bind(view, nameof(Part.icon))).Pad(0).Size(Theme.Target + Theme.Tight, Theme.Target - 12),
                 PartName(view).Small().Wrapped().Flex(),
                 Icon("search", CountIcon).Quiet().HiddenWhen(view, nameof(view.NeedsBetterTools)),
                 Icon("lock", CountIcon).Tint(Theme.Danger).ShownWhen(view, nameof(view.NeedsBetterTools)))
-            .Pad(Theme.Tight, 0, Theme.Gap, 0).With(view).Hidden();
+            .Pad(6, 0, Theme.Gap, 0).With(view).Hidden();
 
         void PointOut()
         {

@@ -6,7 +6,7 @@ namespace Rivetmoor.Content.Workshop;
 internal static class PartPickerScreen
 {
     private const int Columns = 4;
-    private const float CardHeight = 520;
+    private const float CardHeight = 560;
 
     public static Node Build()
     {
@@ -17,7 +17,8 @@ internal static class PartPickerScreen
             PartName(panel.wantedPartView).Heading())).Named("Wanted").Pad(Theme.Roomy, Theme.Tight).FitHeight();
         var empty = Stack(EmptyHint("search", "Picker.EMPTY_TITLE", "Picker.EMPTY_TEXT")).DockTop(CardHeight).Into(out panel.emptyHint);
 
-        return Screen("PartInventory", "Picker.TITLE", Header(wanted), empty, PooledGrid(panel.layoutController, Columns, CardHeight))
+        var body = Stack(Header(wanted), empty, PooledGrid(panel.layoutController, Columns, CardHeight));
+        return Screen("PartInventory", "Picker.TITLE", body)
             .WithRows(panel.viewPoolProvider, (PartInventoryViewItem.Part, PartCard), (PartInventoryViewItem.PartsShop, ShopCard))
             .With(panel.wantedPartView)
             .With(panel)
@@ -33,7 +34,7 @@ internal static class PartPickerScreen
 
     private static Node ShopCard() => Card("Shop row", Column(
         Showcase(Picture("map/shop")).Flex(),
-        Text("NavBar.PARTS_SHOP").Heading(),
+        Text("Picker.SHOP_TITLE").Heading(),
         Text("Picker.SHOP_TEXT").Small().Quiet().Wrapped(),
         Button("To shop", "Picker.SHOP", () => GameEvents.Send("Goto PartsShop"), "cart")));
 }

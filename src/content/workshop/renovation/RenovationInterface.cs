@@ -5,6 +5,7 @@ internal static class RenovationInterface
 {
     private const int SortingOrder = -1;
     private const float TipWidth = 820;
+    private const float ModesWidth = 860;
     private const float RingSize = 168;
 
     public static Node Build(RenovationManager manager)
@@ -20,14 +21,14 @@ internal static class RenovationInterface
     private static Node Modes(RenovationManager manager)
     {
         var view = manager.stateView;
-        var hint = Glass(Value().Small().Centred().BindKey(view, nameof(view.NextStepKey)))
-            .Named("Next step").Pad(Theme.Roomy, Theme.Tight).FitWidth().PassThrough();
+        var hint = Value().Named("Next step").Small().Centred().Wrapped().BindKey(view, nameof(view.NextStepKey));
         var tabs = Tabs(
                 Mode("Disassembly", "Renovation.DISASSEMBLY", "disassemble", manager.GotoDisassembly, nameof(view.isRepairDisassembly)),
                 Mode("Assembly", "Renovation.ASSEMBLY", "assemble", manager.GotoAssembly, nameof(view.isRepairAssembly)))
             .Into(out Group dimmed).Bind(view, nameof(view.viewOpacityInPreviewMode), dimmed, nameof(dimmed.Alpha));
         var preview = Tabs(Lit(Tab("Preview", "Renovation.PREVIEW", "explode", manager.OnPartsPreview), nameof(view.viewIsInPreviewMode)));
-        return Column(hint, Row(tabs, preview).FitWidth()).Named("Modes").Gap(Theme.Tight).At(Anchor.Bottom)
+        return Glass(Column(hint, Row(tabs, preview).Align(Anchor.Centre)).Gap(Theme.Tight))
+            .Named("Modes").Pad(Theme.Gap, 12).Width(ModesWidth).At(Anchor.Bottom)
             .ShownWhen(view, nameof(view.isPartsFixingState));
 
         Node Mode(string name, string key, string icon, Action enter, string member) =>

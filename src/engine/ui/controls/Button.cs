@@ -19,6 +19,9 @@ public class Button : Element, IPressHandler, IClickHandler
 
     public event Action? Clicked;
 
+    /// <summary>The pointer went down on it, or let go of it: for what lasts as long as the press.</summary>
+    public event Action<bool>? HeldChanged;
+
     /// <summary>Every press of any button, after that button's own listeners.</summary>
     public static Observable<Button> AnyPressed => _anyPressed.Value;
 
@@ -45,9 +48,9 @@ public class Button : Element, IPressHandler, IClickHandler
         _anyPressed.Value.OnNext(this);
     }
 
-    public void OnPointerDown(PointerEvent pointerEvent) => Repaint(ref _isHeld, true);
+    public void OnPointerDown(PointerEvent pointerEvent) => SetHeld(true);
 
-    public void OnPointerUp(PointerEvent pointerEvent) => Repaint(ref _isHeld, false);
+    public void OnPointerUp(PointerEvent pointerEvent) => SetHeld(false);
 
     public void OnClick(PointerEvent pointerEvent)
     {
@@ -58,4 +61,13 @@ public class Button : Element, IPressHandler, IClickHandler
     }
 
     protected virtual void OnPressed() { }
+
+    private void SetHeld(bool held)
+    {
+        Repaint(ref _isHeld, held);
+        if (!held || IsUsable)
+        {
+            HeldChanged?.Invoke(held);
+        }
+    }
 }

@@ -26,9 +26,10 @@ public sealed class RaycastCameraSyncer : Component
     public Vector2 CorrectMousePosition(Vector2 position) =>
         GetMainCamera() is { } camera ? position * camera.TargetSize / Display.Size : position;
 
-    /// <summary>What lies in the scene under a point of the window.</summary>
-    public RayHit? Pick(Vector2 position) =>
-        GetMainCamera() is { } camera ? Collider.Raycast(camera.RayThrough(CorrectMousePosition(position)), RaycastMask) : null;
+    /// <summary>What lies in the scene under a point of the window. What shows through other things can be pressed through them.</summary>
+    public RayHit? Pick(Vector2 position) => GetMainCamera()?.RayThrough(CorrectMousePosition(position)) is { } ray
+        ? Collider.Raycast(ray, RaycastMask, only: ShowsThrough) ?? Collider.Raycast(ray, RaycastMask)
+        : null;
 
     protected override void OnCreate() => _currentInstance.Value = this;
 
@@ -50,6 +51,8 @@ public sealed class RaycastCameraSyncer : Component
             }
         }
     }
+
+    private static bool ShowsThrough(Collider collider) => collider.Node.Find<MeshRenderer>()?.Silhouette is not null;
 
     private void Press()
     {

@@ -20,6 +20,7 @@ public sealed partial class PartMaterialController : Component
     private float _currentRustIntensity;
     private float _currentRustContrast;
     private bool _hasEmission;
+    private Material? _markSilhouette;
 
     private static PartMaterialManager Manager => PartMaterialManager.Instance;
 
@@ -117,6 +118,8 @@ public sealed partial class PartMaterialController : Component
             (meshRenderer.Materials, _currentPartMaterialType) = (set, type);
         }
 
+        // Empty seats, like marked parts, must be found however deep in the tank they lie.
+        meshRenderer.Silhouette = type == PartMaterialType.Ghost ? set[0] : null;
         return set;
     }
 
@@ -127,6 +130,7 @@ public sealed partial class PartMaterialController : Component
             material.Set(PartProperties.AlbedoOverride, color);
         }
 
+        meshRenderer.Silhouette = (_markSilhouette ??= Manager.silhouetteMaterial.Copy()).With(PartProperties.AlbedoOverride, color);
         SetTintStrength(Manager.AlbedoOverrideIntensity, Manager.MetallicMultiplier);
     }
 
@@ -171,6 +175,7 @@ public sealed partial class PartMaterialController : Component
 
     private Tween DissolveTo(float end)
     {
+        meshRenderer.Silhouette = null;
         var set = _currentPartMaterialType == PartMaterialType.Premium ? _materialsCache[PartMaterialType.Premium] : NormalSet;
         foreach (var material in set)
         {

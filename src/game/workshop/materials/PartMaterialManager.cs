@@ -18,4 +18,6 @@ public sealed class PartMaterialManager : Singleton<PartMaterialManager>
     public Material premiumMaterial => _premiumMaterial ??= Assets.Load<Material>("Part Materials/Premium");
 
     public Material ghostMaterial => _ghostMaterial ??= Assets.Load<Material>("Part Materials/Ghost");
+
+    public Material silhouetteMaterial => field ??= Assets.Load<Material>("Part Materials/Silhouette");
 }

@@ -1,14 +1,22 @@
 namespace Rivetmoor;
 
-/// <summary>Holding this button does what holding the selected slot does, however small or hidden the slot is.</summary>
-public sealed class RenovationUnmountButton : Component, IPressHandler
+/// <summary>Holding the button on this node does what holding the selected slot does, however small the slot is.</summary>
+public sealed class RenovationUnmountButton : Component
 {
     public RenovationManager? renovationManager;
 
-    public void OnPointerDown(PointerEvent pointerEvent)
+    protected override void OnCreate() => Node.Get<Button>().HeldChanged += OnHeldChanged;
+
+    private void OnHeldChanged(bool held)
     {
         if (renovationManager is not { selectedPart: { } slot, progressController: var ring })
         {
+            return;
+        }
+
+        if (!held)
+        {
+            slot.OnRelease();
             return;
         }
 
@@ -19,6 +27,4 @@ public sealed class RenovationUnmountButton : Component, IPressHandler
             ring.ReCenter();
         }
     }
-
-    public void OnPointerUp(PointerEvent pointerEvent) => renovationManager?.selectedPart?.OnRelease();
 }

@@ -30,7 +30,8 @@ public sealed class RenovationRoute : IRoute
 
     private static void WalkSwap(Guide guide, Playtest game)
     {
-        game.SelectSlot(Exposed).Run(3f);
+        game.Record.tools.Value = Tools.Legendary;
+        game.Run(3f).SelectSlot(Exposed);
         guide.Stop(game.PressAt(game.AimAtSlot(Exposed)).Run(1.3f), "renovation-hold", settle: false);
         guide.Stop(game.Run(1.1f), "renovation-dissolve", settle: false);
         guide.Stop(game.Release().Run(1f).TakeOff(Covered).Tap("Assembly").SelectSlot(Exposed), "renovation-seats");
