@@ -59,7 +59,14 @@ public static partial class Widgets
     }
 
     /// <summary>The face of a loose part's card: picture, name and condition, above its actions.</summary>
-    public static Node LoosePart(LoosePartView view, Node? actions)
+    public static Node LoosePart(LoosePartView view, Node? actions) => Column(
+        ConditionShowcase(view).Flex(),
+        Column(PartName(view), CategoryName(view, nameof(view.categoryName))).Gap(0),
+        Condition(view, nameof(Part.durability)),
+        actions).Gap(Theme.Tight);
+
+    /// <summary>A part's picture in the glow of its condition, tagged if it is new or premium.</summary>
+    public static Node ConditionShowcase(LoosePartView view)
     {
         (view.newBackground, view.usedBackground) = (new("trim/glow-green"), new("trim/glow-rust"));
         view.premiumBackground = new("trim/glow-premium");
@@ -67,11 +74,7 @@ public static partial class Widgets
             view,
             Badge(Text("Goods.NEW"), Theme.Cash).At(Anchor.BottomRight).ShownWhen(view, nameof(view.showNewBadge)),
             Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.isPremium)));
-        return Column(
-            showcase.Glowing(view, nameof(view.backgroundSprite)).Flex(),
-            Column(PartName(view), CategoryName(view, nameof(view.categoryName))).Gap(0),
-            Condition(view, nameof(Part.durability)),
-            actions).Gap(Theme.Tight);
+        return showcase.Glowing(view, nameof(view.backgroundSprite));
     }
 
     /// <summary>A card among the goods that says where more of them come from.</summary>

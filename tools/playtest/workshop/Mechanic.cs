@@ -1,3 +1,5 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor.Playtesting;
 
 /// <summary>Works on the tank in the renovation bay as a player does: by pointer alone. Slots go by their names.</summary>

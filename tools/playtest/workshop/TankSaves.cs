@@ -11,7 +11,11 @@ public static class TankSaves
     public static Save WithTank(this Save save, string tankName = UsualTank, params string[] worn) =>
         save.With(record => record.AddTank(tankName, worn));
 
-    /// <inheritdoc cref="WithTank"/>
+    /// <summary>The same, with the hull worn by a share from 0 to 1.</summary>
+    public static Save WithTank(this Save save, string tankName, float rust, params string[] worn) => save.With(record =>
+        record.AddTank(tankName, worn).parts.FindAll(part => part.isHull.Value).ForEach(hull => hull.durability.Value = 1f - rust));
+
+    /// <inheritdoc cref="WithTank(Save, string, string[])"/>
     public static Tank AddTank(this Data.Player record, string tankName = UsualTank, params string[] worn)
     {
         var models = ModelManager.Instance;

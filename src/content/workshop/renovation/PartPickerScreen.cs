@@ -26,15 +26,10 @@ internal static class PartPickerScreen
             .With(new UIViewTriggerByEvent { eventName = "Goto PartInventory", onHide = panel.OnHidden });
     }
 
-    private static Node PartCard() => Card("Loose part").With<InventoryPartView>(view => Column(
-        PartShowcase(view).Flex(),
-        PartName(view).Heading(),
-        PartCondition(view),
-        MainButton("Fit", "Picker.FIT", view.Select, "wrench")));
+    private static Node PartCard() =>
+        Card("Loose part").With<InventoryPartView>(view => LoosePart(view, MainButton("Fit", "Picker.FIT", view.Select, "wrench")));
 
-    private static Node ShopCard() => Card("Shop row", Column(
-        Showcase(Picture("map/shop")).Flex(),
-        Text("Picker.SHOP_TITLE").Heading(),
-        Text("Picker.SHOP_TEXT").Small().Quiet().Wrapped(),
-        Button("To shop", "Picker.SHOP", () => GameEvents.Send("Goto PartsShop"), "cart")));
+    private static Node ShopCard() => LinkCard(
+        "Shop row", "map/shop", "Picker.SHOP", "Picker.SHOP_TEXT",
+        Button("To shop", "Picker.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "cart"));
 }

@@ -4,29 +4,29 @@ namespace Rivetmoor.Content.Workshop;
 internal static class SlotCard
 {
     private const float CardWidth = 420;
-    private const float PictureHeight = 220;
+    private const float PictureHeight = 200;
 
     public static Node Build(RenovationManager manager)
     {
         var state = manager.stateView;
         var view = state.renovationPartView = new RenovationPartView
         {
-            missingBackground = new Sprite("trim/part-missing"),
+            missingBackground = new Sprite("trim/glow-blue"),
             installedBackgroundColor = Theme.Line,
             missingBackgroundColor = Theme.Fame,
         };
 
         var card = Card("Part card", Column(
-            PartShowcase(view, Badge(Text("Renovation.EMPTY_SEAT"), Theme.Fame).At(Anchor.TopLeft).ShownWhen(view, nameof(view.IsMissing)))
-                .Height(PictureHeight),
-            PartName(view).Heading().Wrapped(),
-            PartCondition(view).HiddenWhen(view, nameof(view.IsMissing)),
+            ConditionShowcase(view).Height(PictureHeight).AddChildren(
+                Badge(Text("Renovation.EMPTY_SEAT"), Theme.Fame).At(Anchor.BottomRight).ShownWhen(view, nameof(view.IsMissing))),
+            Column(PartName(view).Heading().Wrapped(), CategoryName(view, nameof(view.categoryName))).Gap(0),
+            Condition(view, nameof(Part.durability)).HiddenWhen(view, nameof(view.IsMissing)),
             Fact("Renovation.SELL_PRICE", Amount(MoneyType.Cash).Bind(view, nameof(view.formattedSellPrice))),
             Obstacle("toolbox", Text("Renovation.NEEDS_TOOLS", "").Bind(view, nameof(view.ToolsLevel)))
                 .Named("Weak tools").ShownWhen(view, nameof(view.NeedsBetterTools)),
             Obstacle("warning", Text("Renovation.TAKE_OFF_FIRST", "").Bind(view, nameof(view.ObstacleNames)))
                 .Named("Obstacles").HiddenWhen(state, nameof(state.viewCanInteractSelectedPart)),
-            HoldButton(manager, view).ShownWhen(state, nameof(state.viewCanInteractSelectedPart))));
+            HoldButton(manager, view).ShownWhen(state, nameof(state.viewCanInteractSelectedPart))).Gap(12));
 
         return card.Bind(view, nameof(view.backgroundColor), (Color edge) => card.On(Plates.Card with { Edge = edge }))
             .With(view).Width(CardWidth).At(Anchor.BottomRight).Hidden();

@@ -3,8 +3,6 @@ namespace Rivetmoor.UI.Garage;
 /// <summary>A loose part in the garage, or in the popup that sells it.</summary>
 public sealed class GaragePartView : LoosePartView
 {
-    public Observable<string> formattedSellPrice => Model.sellPrice.Select(static price => $"{price:N0}");
-
     public Observable<bool> isUnseen => Model.isNew;
 
     /// <summary>The popup's own view makes the sale, since a card in the list may be given another part meanwhile.</summary>

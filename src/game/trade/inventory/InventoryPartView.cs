@@ -1,7 +1,7 @@
-namespace Rivetmoor;
+namespace Rivetmoor.UI;
 
 /// <summary>A loose part in the part picker.</summary>
-public sealed class InventoryPartView : PartView
+public sealed class InventoryPartView : LoosePartView
 {
     public void Select() => PartInventoryPanel.CurrentInstance?.SelectPart(Model);
 }

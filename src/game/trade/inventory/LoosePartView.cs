@@ -1,6 +1,6 @@
 namespace Rivetmoor.UI;
 
-/// <summary>The card of one loose part, whose ground tells a new, a worn and a premium one apart.</summary>
+/// <summary>The card of one part, whose ground tells a new, a worn and a premium one apart.</summary>
 public abstract class LoosePartView : View<Part>
 {
     public Sprite? newBackground;
@@ -14,7 +14,9 @@ public abstract class LoosePartView : View<Part>
     /// <summary>Never worn, which is not the part's own mark of not having been seen yet.</summary>
     public bool isNew => Model.durability.Value == 1f;
 
-    public bool showNewBadge => isNew && !isPremium;
+    public virtual bool showNewBadge => isNew && !isPremium;
 
-    public Sprite? backgroundSprite => isPremium ? premiumBackground : isNew ? newBackground : usedBackground;
+    public Observable<string> formattedSellPrice => Model.sellPrice.Select(static price => $"{price:N0}");
+
+    public virtual Sprite? backgroundSprite => isPremium ? premiumBackground : isNew ? newBackground : usedBackground;
 }

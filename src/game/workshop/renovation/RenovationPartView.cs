@@ -1,7 +1,9 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor;
 
 /// <summary>The card of a slot. It shows the mounted part, or for an empty slot the part's template.</summary>
-public sealed class RenovationPartView : PartView
+public sealed class RenovationPartView : LoosePartView
 {
     public Sprite? missingBackground;
     public Color installedBackgroundColor = Color.White;
@@ -9,20 +11,24 @@ public sealed class RenovationPartView : PartView
 
     public TankPartController? Slot { get; private set; }
 
-    public bool IsMissing => HasModel && !Model.runtime;
+    public bool IsMissing => !Model.runtime;
+
+    public override bool showNewBadge => base.showNewBadge && !IsMissing;
+
+    public override Sprite? backgroundSprite =>
+        IsMissing ? missingBackground : !Model.IsDurable ? usedBackground : isPremium ? premiumBackground : newBackground;
 
     public Color backgroundColor => IsMissing ? missingBackgroundColor : installedBackgroundColor;
 
     /// <summary>The names of the parts that must come off next, for this one to come free.</summary>
-    public Observable<string> ObstacleNames => TranslationManager.Instance.languageInUse.Select(_ => string.Join(
-        ", ", (Slot?.Obstacles ?? []).Select(static slot => TranslationManager.Translate(slot.PartOrTemplate?.partName.Value ?? "")).Distinct()));
+    public Observable<string> ObstacleNames =>
+        TranslationManager.Instance.languageInUse.Select(_ => string.Join(", ", (Slot?.Obstacles ?? []).Select(NameOf).Distinct()));
 
     /// <summary>Whether the player's tools are too weak for the mounted part.</summary>
-    public Observable<bool> NeedsBetterTools =>
-        Of(part => Player.Instance.OwnedTools.Select(tools => !IsMissing && !part.CanBeRepaired(tools)));
+    public Observable<bool> NeedsBetterTools => Player.Instance.OwnedTools.Select(tools => !IsMissing && !Model.CanBeRepaired(tools));
 
     /// <summary>The tools tier that the part wants, as the player counts them.</summary>
-    public int ToolsLevel => HasModel ? (int)Model.rarity.Value + 1 : 0;
+    public int ToolsLevel => (int)Model.rarity.Value + 1;
 
     public void Show(TankPartController slot)
     {
@@ -31,6 +37,5 @@ public sealed class RenovationPartView : PartView
         Node.Active = true;
     }
 
-    protected override Sprite? BackgroundOf(Part part) =>
-        IsMissing ? missingBackground : !part.IsDurable ? usedBackground : part.IsPremium ? premiumBackground : newBackground;
+    private static string NameOf(TankPartController slot) => TranslationManager.Translate(slot.PartOrTemplate?.partName.Value ?? "");
 }
