@@ -53,6 +53,18 @@ public static class Driver
 
         public T TapAt(Vector2 point) => game.PressAt(point).Release();
 
+        /// <summary>Two clicks on one spot, whatever has come to lie there by the second.</summary>
+        public T DoubleTap(string target) => game.Tap(target).TapAt(Input.PointerPosition);
+
+        /// <summary>Presses a button twice within one frame, as two fingers could, so that it queues two popups.</summary>
+        public T PressTwice(string target)
+        {
+            var button = game.NodeOf(target).Get<Button>();
+            button.Press();
+            button.Press();
+            return game;
+        }
+
         /// <summary>Waits as <c>Tap</c> does, and returns the pixel it would click.</summary>
         public Vector2 Aim(string target) => Aim(game.Bench, () => Targets.Find(target), target);
 

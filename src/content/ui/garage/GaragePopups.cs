@@ -44,8 +44,10 @@ internal static class GaragePopups
 
     private static Node FullStack() => Dialog<View<Part>>("Popup.FullCards.TITLE", view => Column(
         Row(
-            BlueprintShowcase(view, nameof(Part.icon), Badge(Value($"× {CardManager.RequiredPrints}"), Theme.Fame).At(Anchor.BottomRight))
-                .Flex(),
+            BlueprintShowcase(
+                view,
+                nameof(Part.icon),
+                Badge(Value($"× {CardManager.RequiredPrints}"), Theme.Fame).At(Anchor.BottomRight)).Flex(),
             Icon("arrow-right", Theme.TitleText).Tint(Theme.Amber),
             Showcase(
                 Picture("trim/glow-premium"),

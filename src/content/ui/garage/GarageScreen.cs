@@ -6,13 +6,12 @@ namespace Rivetmoor.Content.UI;
 /// <summary>The garage: a grid each of tanks, loose parts and blueprint stacks.</summary>
 internal static class GarageScreen
 {
-    private const int TankColumns = 4;
-    private const int GoodsColumns = 5;
+    private const int Columns = 4;
     private const float TankCellHeight = 680;
-    private const float GoodsCellHeight = 460;
+    private const float GoodsCellHeight = 480;
 
     /// <summary>The hint of an empty list keeps clear of the one card that is always there.</summary>
-    private const float HintIndent = 400;
+    private const float HintIndent = 480;
 
     public static Node Build()
     {
@@ -57,7 +56,7 @@ internal static class GarageScreen
     }
 
     private static Node Tanks(GaragePanel panel) =>
-        PooledGrid(panel.layoutTanksController, TankColumns, TankCellHeight).Named("Tank list")
+        PooledGrid(panel.layoutTanksController, Columns, TankCellHeight).Named("Tank list")
             .Setup<GridLayout>(grid => grid.Node.Gap(0).Pad(Theme.Gap, Theme.Tight));
 
     private static Node Parts(GaragePanel panel) => Column(
@@ -72,6 +71,6 @@ internal static class GarageScreen
             .Named("Card list").Into(out panel.lockCanvas);
 
     private static Node Goods(GaragePanel panel, GarageLayoutController grid, Node hint) => Stack(
-        PooledGrid(grid, GoodsColumns, GoodsCellHeight),
+        PooledGrid(grid, Columns, GoodsCellHeight),
         hint.Inset(HintIndent, 0, 0, 0).DockTop(GoodsCellHeight).ShownWhen(panel, nameof(panel.isListEmpty)));
 }

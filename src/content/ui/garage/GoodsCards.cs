@@ -9,9 +9,10 @@ internal static class GoodsCards
     {
         var view = new GaragePartView();
         var price = Amount(MoneyType.Cash).Bind(view, nameof(view.formattedSellPrice));
-        var actions = PriceButton("Sell", "Garage.Parts.SELL", price, view.ClickSell, main: false);
-        var blueprints = IconButton("Blueprints", "blueprint", view.OpenRecentCardForThisPart).At(Anchor.TopRight, -4, -4);
-        return Card("Part card", LoosePart(view, actions), blueprints, AlertDot().ShownWhen(view, nameof(view.isUnseen))).With(view);
+        var actions = Row(
+            PriceButton("Sell", "Garage.Parts.SELL", price, view.ClickSell, main: false).Flex(),
+            IconButton("Blueprints", "blueprint", view.OpenRecentCardForThisPart)).Gap(Theme.Tight);
+        return Card("Part card", LoosePart(view, actions), AlertDot().ShownWhen(view, nameof(view.isUnseen))).With(view);
     }
 
     public static Node Blueprints()
@@ -24,7 +25,8 @@ internal static class GoodsCards
             cardBgCollectedNew = new("trim/glow-premium"),
         };
         var face = Column(
-            BlueprintShowcase(view, nameof(view.sprite)).Flex().Setup<Picture>(sheet => sheet.Node.Glowing(view, nameof(view.backgroundSprite))),
+            BlueprintShowcase(view, nameof(view.sprite)).Flex()
+                .Setup<Picture>(sheet => sheet.Node.Glowing(view, nameof(view.backgroundSprite))),
             Column(PartName(view), CategoryName(view, nameof(view.categoryName))).Gap(0),
             BlueprintPips(view, nameof(Data.Card.count)),
             MainButton("Build", "Garage.Cards.BUILD", view.OnClaim, "wrench").ShownWhen(view, nameof(view.canBeClaimed)),

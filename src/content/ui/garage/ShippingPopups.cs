@@ -4,7 +4,7 @@ namespace Rivetmoor.Content.UI;
 internal static class ShippingPopups
 {
     private const float MethodsWidth = 1440;
-    private const float PictureHeight = 230;
+    private const float PictureHeight = 250;
     private const int GoldPriceLabel = 6;
     private const int FirstTimeLabel = 7;
     private const int AdNoticeLabel = 10;
@@ -17,7 +17,12 @@ internal static class ShippingPopups
     private static Node Methods() => Dialog(
         "Garage.Tanks.ShipPopup.TITLE",
         EvenRow(
-            Method(0, "scenes/shipping-standard", "Garage.Tanks.ShipPopup.STANDARD", 1f, MainButton("Standard", "Garage.Tanks.SHIP", icon: "truck")),
+            Method(
+                0,
+                "scenes/shipping-standard",
+                "Garage.Tanks.ShipPopup.STANDARD",
+                1f,
+                MainButton("Standard", "Garage.Tanks.SHIP", icon: "truck")),
             Method(
                 1,
                 "scenes/shipping-express",
