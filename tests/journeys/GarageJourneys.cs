@@ -24,11 +24,15 @@ public sealed class GarageJourneys
     }
 
     [Fact]
-    public void Repair_takes_that_tank_to_the_workshop()
+    public void Repair_takes_that_tank_to_the_workshop_and_the_empty_bay_fetches_the_next()
     {
         using var game = Start(record => record.AddTank("Shrike"));
         game.Tap("Goto Garage").Tap("Tank card/Repair").WaitUntilGone("Screens/Garage");
         Assert.Same(game.Record.tanks[0], Player.Instance.SelectedTank);
+
+        game.Tap("Goto Garage").Tap("Tank card/Ship").Tap("Standard")
+            .Tap("Goto Init").Tap("Fetch tank").WaitUntilGone("Empty bay");
+        Assert.Same(game.Record.tanks[1], Player.Instance.SelectedTank);
     }
 
     [Theory]

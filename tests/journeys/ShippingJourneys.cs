@@ -1,6 +1,7 @@
 using Rivetmoor.Backend;
 using Rivetmoor.Data;
 using Rivetmoor.Engine.UI;
+using Rivetmoor.Localization;
 using Rivetmoor.Services;
 using Rivetmoor.UI.Garage;
 
@@ -8,6 +9,7 @@ namespace Rivetmoor.Tests;
 
 public sealed class ShippingJourneys
 {
+    private const string Ship = "Tank card/Ship";
     private const string Methods = "Choose Shipping Method";
 
     [Theory]
@@ -22,7 +24,7 @@ public sealed class ShippingJourneys
         var reports = new List<ProgressType?>();
         ProgressService.Instance.onNotify += report => reports.Add(report.subject is Tank ? report.progressType : null);
 
-        Assert.Contains($"{reward:N0}", game.Tap("Ship").WaitFor(Methods).TextsIn(Methods));
+        Assert.Contains($"{reward:N0}", game.Tap(Ship).WaitFor(Methods).TextsIn(Methods));
         game.DoubleTap(way);
         if (way == "Express")
         {
@@ -51,30 +53,38 @@ public sealed class ShippingJourneys
     public void Hurrying_costs_by_the_started_hour(int minutesGone, int cost)
     {
         using var game = InGarage();
-        game.Tap("Ship").Tap("Standard").Skip(TimeSpan.FromMinutes(minutesGone)).Run(1.5f);
+        game.Tap(Ship).Tap("Standard").Skip(TimeSpan.FromMinutes(minutesGone)).Run(1.5f);
         game.Tap("Deliver now").DoubleTap("Deliver").WaitFor("Tank card/Claim");
         Assert.Equal(300 - cost, game.Record.gold.Value);
     }
 
     [Fact]
-    public void Too_little_gold_or_an_ad_that_is_missing_or_closed_early_changes_nothing()
+    public void Too_little_gold_or_an_ad_that_is_closed_early_changes_nothing()
     {
         using var game = InGarage(record => record.gold.Value = 99);
         var order = game.Record.tanks[0].sourceScouting.Required;
-        game.Tap("Ship").Tap("Instant").Tap("No Gold/Dismiss").Tap("Ship").Tap("Express").CloseAdEarly();
-        Faults.Return<IAdNetwork>("IsRewardedReady", false);
-        Assert.False(game.Tap("Ship").Run(0.5f).CanTap("Express"));
+        game.Tap(Ship).Tap("Instant").Tap("No Gold/Dismiss").Tap(Ship).Tap("Express").CloseAdEarly();
         Assert.Equal((ScoutingStatus.Active, 0), (order.status.Value, game.Record.tanksSold.Value));
 
-        game.Tap("Standard").Tap("Deliver now").Tap("Deliver").WaitFor("No Gold");
+        game.Tap(Ship).Tap("Standard").Tap("Deliver now").Tap("Deliver").WaitFor("No Gold");
         Assert.Equal((ScoutingStatus.Completed, 99), (order.status.Value, game.Record.gold.Value));
+    }
+
+    [Fact]
+    public void Without_an_ad_the_express_way_is_closed_and_says_why()
+    {
+        using var game = Playtest.Launch(1, Saves.AfterTutorial.WithTank());
+        Faults.Return<IAdNetwork>(nameof(IAdNetwork.IsRewardedReady), false);
+        game.WaitUntilReady().Tap("Goto Garage").Tap(Ship).Run(0.5f);
+        Assert.Equal((true, false), (game.CanTap($"{Methods}/Standard"), game.CanTap("Express")));
+        Assert.Contains(TranslationManager.Translate("Popup.AD_NO_AVAILABLE"), game.TextsIn(Methods));
     }
 
     [Fact]
     public void A_confirmation_that_was_overtaken_does_nothing()
     {
         using var game = InGarage();
-        game.PressTwice("Ship").Tap("Standard").Run(1).Tap("Instant").WaitUntilGone(Methods);
+        game.PressTwice(Ship).Tap("Standard").Run(1).Tap("Instant").WaitUntilGone(Methods);
         Assert.Equal(1f, game.Record.tanks[0].sourceScouting.Required.rewardMultiplier.Value);
 
         game.Tap("Deliver now").Skip(TimeSpan.FromHours(4)).Run(1.5f).Tap("Deliver");
@@ -89,7 +99,7 @@ public sealed class ShippingJourneys
     public void The_second_and_every_fifth_sale_ask_for_a_rating(int sale, bool rated, bool asks)
     {
         using var game = InGarage(record => (record.tanksSold.Value, record.gameRated.Value) = (sale - 1, rated));
-        Assert.Equal(asks, game.Tap("Ship").Tap("Standard").Run(1).Shows("Rate The Game"));
+        Assert.Equal(asks, game.Tap(Ship).Tap("Standard").Run(1).Shows("Rate The Game"));
     }
 
     [Fact]
@@ -97,7 +107,7 @@ public sealed class ShippingJourneys
     {
         using var game = InGarage(record => record.isPremium.Value = true);
         var card = game.NodeOf("Tank card/Card").Rect;
-        Assert.Equal(3, game.Tap("Ship").WaitFor(Methods).TextsIn(Methods).Count(text => text == "Arrives at once"));
+        Assert.Equal(3, game.Tap(Ship).WaitFor(Methods).TextsIn(Methods).Count(text => text == "Arrives at once"));
         Assert.Equal(CardHighlight.RaisedScale, card.Scale.X);
 
         game.Tap("Standard").WaitFor("Tank card/Claim");

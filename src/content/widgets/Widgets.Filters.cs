@@ -18,6 +18,7 @@ public static partial class Widgets
         var order = new SortFilter { updateAction = refresh };
         var all = new MultiFilterCollector { filters = [condition, category, thisTank, order] };
         filter = all;
+        var categories = Enum.GetValues<PartCategory>().Select(kind => ($"{kind}", CategoryKey(kind)));
         var fits = Checkbox("This tank", "Filter.THIS_TANK").Small().Setup<Toggle>(toggle => toggle.SetSilently(thisTankOnly));
         return Row(
                 byCondition ? ConditionDropdown(condition) : null,
@@ -26,7 +27,7 @@ public static partial class Widgets
                     "Filter.CATEGORY",
                     "filter",
                     category.SetFilterData,
-                    [("All", "Filter.ALL_CATEGORIES"), .. Enum.GetValues<PartCategory>().Select(it => ($"{it}", CategoryKey(it)))]),
+                    [("All", "Filter.ALL_CATEGORIES"), .. categories]),
                 Dropdown(
                     "Sorting",
                     "Filter.SORT",

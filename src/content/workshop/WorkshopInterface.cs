@@ -1,3 +1,4 @@
+using Rivetmoor.UI.Garage;
 using static Rivetmoor.Content.Widgets;
 
 namespace Rivetmoor.Content.Workshop;
@@ -31,7 +32,8 @@ public static class WorkshopInterface
             Text("Workshop.EMPTY_TITLE").Heading().Wrapped().Centred(),
             Paragraph("Workshop.EMPTY_TEXT").Quiet(),
             EvenRow(
-                Button("To garage", "Workshop.TO_GARAGE", () => GameEvents.Send("Goto Garage"), "garage"),
+                Button("Fetch tank", "Workshop.FETCH_TANK", icon: "garage").With<GarageButton>()
+                    .Setup<GarageButton>(fetch => fetch.Node.OnClick(fetch.Click)),
                 MainButton("To map", "Workshop.TO_MAP", () => GameEvents.Send("Goto Map"), "map"))).Gap(Theme.Roomy))
         .Named("Empty bay").Pad(Theme.Margin).Width(InvitationWidth).At(Anchor.Centre);
 

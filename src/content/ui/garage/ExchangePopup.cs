@@ -1,7 +1,6 @@
 using Rivetmoor.UI;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.MoneyExchange;
-using Rivetmoor.UI.NavBar;
 
 namespace Rivetmoor.Content.UI;
 
@@ -20,16 +19,13 @@ internal static class ExchangePopup
     {
         panel.moneyExchangePrefab = new(Offer);
         return Column(
-            Row(Text("Exchange.TEXT").Quiet().Wrapped().Flex(), Balance(CurrencyView.Currency.Gold), Balance(CurrencyView.Currency.Cash)),
+            Row(Text("Exchange.TEXT").Quiet().Wrapped().Flex(), Balance(MoneyType.Gold), Balance(MoneyType.Cash)),
             Row().Into(out panel.itemsContainer)).Gap(Theme.Roomy);
     }).DialogWidth(Width).With(new ScreenReport("MoneyExchangePanel"));
 
-    private static Node Balance(CurrencyView.Currency currency)
-    {
-        var view = new CurrencyView { currency = currency };
-        return Amount(currency == CurrencyView.Currency.Gold ? MoneyType.Gold : MoneyType.Cash)
-            .Bind(view, nameof(view.currencyFormattedValue)).On(Plates.Pill).Pad(Theme.Roomy, Theme.Tight).With(view);
-    }
+    private static Node Balance(MoneyType money) => Amount(money)
+        .Bind(Player.Instance, money == MoneyType.Gold ? nameof(Data.Player.gold) : nameof(Data.Player.cash))
+        .On(Plates.Pill).Pad(Theme.Roomy, Theme.Tight);
 
     private static Node Offer() => Card("Offer").Flex().With<MoneyExchangeItemView>(view => Column(
         Showcase(Picture().Bind(view, nameof(MoneyExchangeItem.sprite))).Height(PictureHeight),

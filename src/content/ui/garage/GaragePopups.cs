@@ -55,7 +55,9 @@ internal static class GaragePopups
                 Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight)).Flex()).Height(PictureHeight),
         PartName(view).Heading().Centred(),
         Text("Popup.FullCards.TEXT", $"{Tank.PREMIUM_PART_EXTRA_MULTIPLIER * 100:0}").Wrapped().Centred(),
-        EvenRow(DismissButton("Dismiss", "Popup.NOT_NOW"), MainButton("Collect", "Garage.Cards.BUILD", icon: "wrench").ButtonSlot(0)))
+        EvenRow(
+            DismissButton("Dismiss", "Popup.NOT_NOW"),
+            MainButton("Collect", "Garage.Cards.BUILD", icon: "wrench").ButtonSlot(0)))
         .Gap(Theme.Roomy));
 
     private static Node MoreCards() => Dialog(

@@ -19,7 +19,8 @@ internal static class TankCards
                 Value().Small().Quiet().Flex().Bind(view, nameof(view.customerName))).Gap(12),
             Condition(view, nameof(view.condition)),
             Reward(view, nameof(view.rangeMoney), nameof(view.rangeFame)).ShownWhen(view, nameof(view.IsStateRepairOrSell)),
-            Reward(view, nameof(view.formatedMoney), nameof(view.formatedFame)).HiddenWhen(view, nameof(view.IsStateRepairOrSell)),
+            Reward(view, nameof(view.formatedMoney), nameof(view.formatedFame))
+                .HiddenWhen(view, nameof(view.IsStateRepairOrSell)),
             Actions(view)).Gap(12));
         card.Bind(view, nameof(view.cardScale), card.Rect, nameof(AnchoredRect.Scale))
             .Bind(view, nameof(view.IsCurrentlyInRepair), (bool inRepair) => card.On(inRepair ? Plates.Selected : Plates.Card));
@@ -35,11 +36,12 @@ internal static class TankCards
     public static Node SlotForSale()
     {
         var view = new BuyGarageSlot();
+        var price = Amount(MoneyType.Gold).Into(out view.priceText);
         var card = Slot(
             Stack(Emblem("plus", Theme.Gold)).Height(SlotPictureHeight),
             "Garage.Slot.EXTRA",
             "Garage.Slot.EXTRA_TEXT",
-            PriceButton("Buy slot", "Garage.Slot.BUY", Amount(MoneyType.Gold).Into(out view.priceText), view.ShowPopup, main: false));
+            PriceButton("Buy slot", "Garage.Slot.BUY", price, view.ShowPopup, main: false));
         return Cell("Slot for sale", card.Pulsing(out view.highlight)).With(view);
     }
 

@@ -13,7 +13,7 @@ public sealed class BuyGarageSlot : Component
 
     public void UpdatePriceText() => priceText.Text = $"{GetNextSlotPrice():N0}";
 
-    /// <summary>The card may stay on the screen through a refresh, so being enabled is not the only time its price moves.</summary>
+    /// <summary>The card may stay on the screen through the refresh that raises its price.</summary>
     public void Show(bool highlighted)
     {
         UpdatePriceText();

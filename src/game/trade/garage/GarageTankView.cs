@@ -95,7 +95,8 @@ public sealed class GarageTankView : TankCardView
 
     public void OnDeliverNow() => new Shipment(Model).AskToHurry();
 
-    public void OnClaim() => OrderMarker.ClaimReward(Model.sourceScouting.Required, static () => GameEvents.Send("Refresh Garage"));
+    public void OnClaim() =>
+        OrderMarker.ClaimReward(Model.sourceScouting.Required, static () => GameEvents.Send("Refresh Garage"));
 
     public void Highlight() => highlight.Play(isRaised: IsSelected);
 

@@ -5,7 +5,6 @@ public abstract class TankCardView : View<Tank>
 {
     private readonly Property<float> _condition = new();
     private readonly Property<TankState> _tankState = new(TankState.RepairOrSell);
-    private MultiObserver? _order;
     private IDisposable? _subscriptions;
 
     public ReadOnlyProperty<float> condition => _condition;
@@ -16,11 +15,12 @@ public abstract class TankCardView : View<Tank>
 
     public override void Bind(Tank? model)
     {
-        Unsubscribe();
+        _subscriptions?.Dispose();
         base.Bind(model);
         _condition.Value = model?.GetDurability(includeRust: false) ?? 0f;
-        _order = Order is { } order ? MultiObserver.Create().Add(order.status).Add(order.rewardMultiplier) : MultiObserver.Create();
-        _subscriptions = _order.Observable.Subscribe(_ => UpdateTankState());
+        _subscriptions = Order is { } order
+            ? order.status.CombineLatest(order.rewardMultiplier, static (_, _) => Unit.Default).Subscribe(_ => UpdateTankState())
+            : null;
     }
 
     public TankState GetTankState() => Order?.status.Value switch
@@ -32,11 +32,5 @@ public abstract class TankCardView : View<Tank>
 
     public virtual void UpdateTankState() => _tankState.Value = GetTankState();
 
-    protected override void OnDestroy() => Unsubscribe();
-
-    private void Unsubscribe()
-    {
-        _subscriptions?.Dispose();
-        _order?.Dispose();
-    }
+    protected override void OnDestroy() => _subscriptions?.Dispose();
 }

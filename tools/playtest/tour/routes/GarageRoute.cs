@@ -31,7 +31,8 @@ public sealed class GarageRoute : IRoute
         }
 
         record.selectedTankIndex.Value = 0;
-        var kinds = ModelManager.Instance.GetModels<Part>().Where(kind => !kind.hideInShop.Value).Where((_, index) => index % 5 == 0);
+        var kinds = ModelManager.Instance.GetModels<Part>().Where(kind => !kind.hideInShop.Value)
+            .Where((_, index) => index % 5 == 0);
         foreach (var (index, kind) in kinds.Index())
         {
             var part = ModelManager.Instantiate(kind);
