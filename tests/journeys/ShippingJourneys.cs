@@ -81,6 +81,14 @@ public sealed class ShippingJourneys
     }
 
     [Fact]
+    public void A_double_click_on_ship_does_not_answer_the_popup_that_it_opens()
+    {
+        using var game = InGarage();
+        game.Tap(Ship).Step(6).TapAt(game.NodeOf($"{Methods}/Standard").Rect.ScreenArea.Centre).Run(1);
+        Assert.True(game.Shows(Methods));
+    }
+
+    [Fact]
     public void A_confirmation_that_was_overtaken_does_nothing()
     {
         using var game = InGarage();

@@ -38,6 +38,9 @@ public sealed class Popup : Showable
         set => Canvas.Enabled = !value;
     }
 
+    /// <summary>Or the second half of the double click that opened it would answer it.</summary>
+    private protected override bool TakesInputWhileOpening => false;
+
     /// <summary>
     /// Lists the next button. A press closes the popup, unless told otherwise, and then runs the button's callback.
     /// </summary>

@@ -30,6 +30,8 @@ public abstract class Showable : Component
 
     private protected Group Group => field ??= Node.GetOrAdd<Group>();
 
+    private protected virtual bool TakesInputWhileOpening => true;
+
     public void Show(bool instantly = false)
     {
         if (IsDestroyed || (IsShown && !instantly))
@@ -44,8 +46,8 @@ public abstract class Showable : Component
             Node.Active = false;
         }
 
-        (IsShown, Group.Interactable) = (true, true);
-        Animate(1f, instantly ? 0f : ShowSeconds, then: null);
+        (IsShown, Group.Interactable) = (true, TakesInputWhileOpening);
+        Animate(1f, instantly ? 0f : ShowSeconds, () => Group.Interactable = true);
         Node.Active = true;
         if (begins)
         {
