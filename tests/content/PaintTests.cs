@@ -36,9 +36,11 @@ public sealed class PaintTests : IDisposable
         {
             var group = paint.FindPaintingGroup();
             var metadata = group.metadata.Required;
-            Assert.All([paint.uiImage, metadata.uiImage, metadata.uiLockedImage], image => Assert.True(Assets.Exists(image.Value!.Name)));
+            Assert.All([paint.uiImage, metadata.uiImage, metadata.uiLockedImage], image =>
+                Assert.True(Assets.Exists(image.Value!.Name)));
             Assert.All(
-                targets.SelectMany(target => new[] { paint.albedoMapsSAR[target], group.normalMapsSAR[target], group.mixMapsSAR[target] }),
+                targets.SelectMany(target =>
+                    new[] { paint.albedoMapsSAR[target], group.normalMapsSAR[target], group.mixMapsSAR[target] }),
                 map => Assets.Load<Texture>(map.AssetId));
         }
     }
@@ -47,5 +49,6 @@ public sealed class PaintTests : IDisposable
     [InlineData(3003, "Parade")]
     [InlineData(3101, "Pipit Mk II Olive drab")]
     [InlineData(3636, "Adder Midnight")]
-    public void The_ids_that_saves_hold_stay_put(int id, string name) => Assert.Equal(name, ModelManager.Instance.GetModel<Model>(id)?.name);
+    public void The_ids_that_saves_hold_stay_put(int id, string name) =>
+        Assert.Equal(name, ModelManager.Instance.GetModel<Model>(id)?.name);
 }

@@ -4,7 +4,9 @@ using Rivetmoor.Materials;
 
 namespace Rivetmoor.Content.Materials;
 
-/// <summary>The decal materials of the rust that is ground off a hull. Each covers a square metre, with UVs from 0 to 1.</summary>
+/// <summary>
+/// The decal materials of the rust that is ground off a hull. Each covers a square metre, with UVs from 0 to 1.
+/// </summary>
 public static class RustSplashMaterials
 {
     /// <summary>At this size the grinder's brush is a hand's breadth wide, and a splash takes about four strokes.</summary>

@@ -3,7 +3,9 @@ using Rivetmoor.Materials;
 
 namespace Rivetmoor.Content.Materials;
 
-/// <summary>Makes the materials of tank parts. They expect texture coordinates in metres and shade in the vertex colour.</summary>
+/// <summary>
+/// Makes the materials of tank parts. They expect texture coordinates in metres and shade in the vertex colour.
+/// </summary>
 public static class TankMaterials
 {
     public const PaintingTarget HullTarget = PaintingTarget.Slot1;

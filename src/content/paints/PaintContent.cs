@@ -4,7 +4,9 @@ using Rivetmoor.Materials;
 
 namespace Rivetmoor.Content.Paints;
 
-/// <summary>Turns the paint catalogue into templates for every tank, and into the textures and pictures that those name.</summary>
+/// <summary>
+/// Turns the paint catalogue into templates for every tank, and into the textures and pictures that those name.
+/// </summary>
 public static class PaintContent
 {
     private const int FirstId = 3000;
@@ -35,7 +37,8 @@ public static class PaintContent
                     targetTank = new(templates.Get<Tank>(tank.Name)),
                     normalMapsSAR = Maps(NormalMap, NormalMap),
                     mixMapsSAR = Maps(MixOf(range), MixOf(range)),
-                    paintings = [.. range.Paints.Select((paint, i) => templates.Add(id + 1 + i, $"{tank.Name} {paint.Name}", Paint(tank, paint)))],
+                    paintings = [.. range.Paints.Select((paint, i) =>
+                        templates.Add(id + 1 + i, $"{tank.Name} {paint.Name}", Paint(tank, paint)))],
                 });
             }
         }

@@ -8,7 +8,9 @@ using static Rivetmoor.Engine.Geometry.Shapes;
 
 namespace Rivetmoor.Content.Paints;
 
-/// <summary>The pictures of the painting panel, as stills: the tank in each paint, and a fan of sample plates for each range.</summary>
+/// <summary>
+/// The pictures of the painting panel, as stills: the tank in each paint, and a fan of sample plates for each range.
+/// </summary>
 public static class PaintPictures
 {
     private const int Width = 400;
@@ -64,8 +66,10 @@ public static class PaintPictures
 
     private static Shape Padlock() =>
         Extrude(Rectangle(1.4f, 1.1f).Rounded(0.2f), 0.45f, 0.07f).In(TankSurface.Brass)
-        + Pipe(Route((-0.42f, 0.5f, 0), (-0.42f, 1.35f, 0), (0.42f, 1.35f, 0), (0.42f, 0.5f, 0)), 0.12f, 0.4f, 10).In(TankSurface.BareSteel)
-        + (Cylinder(0.14f, 0.1f).AlongZ().At(0, 0.1f, 0) + Box(0.12f, 0.34f, 0.1f).At(0, -0.12f, 0.05f)).At(0, 0, -0.25f).In(TankSurface.Shadow);
+        + Pipe(Route((-0.42f, 0.5f, 0), (-0.42f, 1.35f, 0), (0.42f, 1.35f, 0), (0.42f, 0.5f, 0)), 0.12f, 0.4f, 10)
+            .In(TankSurface.BareSteel)
+        + (Cylinder(0.14f, 0.1f).AlongZ().At(0, 0.1f, 0) + Box(0.12f, 0.34f, 0.1f).At(0, -0.12f, 0.05f)).At(0, 0, -0.25f)
+            .In(TankSurface.Shadow);
 
     /// <summary>A paint's textures, put straight on the materials: a still is in no scene, so no controller runs in it.</summary>
     private sealed record Coat(Texture Pattern, Texture BaseCoat, Texture MixMap)

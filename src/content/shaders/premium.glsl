@@ -16,6 +16,7 @@ void surface(Fragment f, inout Surface s)
     s.albedo = mix(vec3(0.55, 0.34, 0.1), vec3(1.0, 0.82, 0.42), bands) * f.color.rgb;
     s.metal = 1.0;
     s.roughness = 0.26;
-    s.emission = s.albedo * 0.22 + f.color.rgb * vec3(0.7, 0.62, 0.45) * gleam + vec3(0.62, 0.34, 1.0) * (outline * outline * outline);
+    s.emission = s.albedo * 0.22 + f.color.rgb * vec3(0.7, 0.62, 0.45) * gleam
+        + vec3(0.62, 0.34, 1.0) * (outline * outline * outline);
     dissolve(texture(_MixMap, f.uv * MIX_TILES_PER_METRE), s);
 }

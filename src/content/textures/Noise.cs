@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Rivetmoor.Content.Textures;
 
 /// <summary>Seeded noise that repeats every unit of <c>uv</c>, so that whatever is painted with it tiles.</summary>
-/// <remarks>The kernels run millions of times while the game starts, too early to wait for the runtime to optimise them.</remarks>
+/// <remarks>
+/// The kernels run millions of times while the game starts, too early to wait for the runtime to optimise them.
+/// </remarks>
 public static class Noise
 {
     /// <summary>A fixed chance from 0 to 1 for a cell of a grid.</summary>

@@ -51,10 +51,12 @@ public static class BattlefieldBuilder
     }
 
     private static Vector3 Daylight(Vector3 normal) =>
-        (_sunlight * MathF.Max(-Vector3.Dot(normal, Moor.SunDirection), 0)) + Vector3.Lerp(_groundlight, _skylight, 0.6f + (normal.Y * 0.4f));
+        (_sunlight * MathF.Max(-Vector3.Dot(normal, Moor.SunDirection), 0))
+            + Vector3.Lerp(_groundlight, _skylight, 0.6f + (normal.Y * 0.4f));
 
     /// <summary>Everything on the moor is green with damp near the ground.</summary>
-    private static Vector3 Damp(Vector3 point) => Vector3.Lerp(new(0.66f, 0.78f, 0.52f), Vector3.One, Maths.SmoothStep(0, 1.4f, point.Y));
+    private static Vector3 Damp(Vector3 point) =>
+        Vector3.Lerp(new(0.66f, 0.78f, 0.52f), Vector3.One, Maths.SmoothStep(0, 1.4f, point.Y));
 
     private static SceneryMesh[] Bake(string name, IEnumerable<Shape> shapes, Func<Vector3, Vector3, Vector3> lightAt) =>
     [
@@ -97,7 +99,8 @@ public static class BattlefieldBuilder
                         ? heather.Tinted(Color.Lerp(Color.Hex(0x7A6470), Color.Hex(0xA08094), chance.Value))
                         : grass.Tinted(Color.Lerp(Color.Hex(0x7A964E), Color.Hex(0xC0B470), growth + chance.Range(-0.2f, 0.3f))))
                     .Scaled(chance.Range(0.7f, 1.25f))
-                    .Standing(ground.X + chance.Range(-0.8f, 0.8f), ground.Y + chance.Range(-0.8f, 0.8f), chance.Range(0f, 360f))));
+                    .Standing(
+                        ground.X + chance.Range(-0.8f, 0.8f), ground.Y + chance.Range(-0.8f, 0.8f), chance.Range(0f, 360f))));
             }
         }
     }

@@ -10,7 +10,8 @@ public readonly record struct FieldObstacle(Vector3 Centre, Vector3 Size, float 
     public static FieldObstacle Box(float width, float height, float depth, float x = 0, float z = 0) =>
         new(new Vector3(x, 0, z), new Vector3(width, height, depth));
 
-    public static FieldObstacle Round(float radius, float height) => new(default, new Vector3(radius * 2, height, radius * 2), IsRound: true);
+    public static FieldObstacle Round(float radius, float height) =>
+        new(default, new Vector3(radius * 2, height, radius * 2), IsRound: true);
 
     /// <summary>How far a point of the ground is from its foot; zero inside.</summary>
     public float DistanceTo(Vector3 point)

@@ -54,10 +54,12 @@ public static class Moor
             var ground = (uv - new Vector2(0.5f)) * (FieldReach * 2);
             var (scorch, slope) = CraterAt(ground);
             float foot = feet.At(ground), patches = Noise.Clouds(uv, 14, 2, seed: 73);
-            float wear = (_tracks.Value.At(ground) * (0.45f + (0.6f * patches))) + (foot * 0.7f) + scorch + ((patches - 0.5f) * 0.7f);
+            float wear = (_tracks.Value.At(ground) * (0.45f + (0.6f * patches))) + (foot * 0.7f) + scorch
+                + ((patches - 0.5f) * 0.7f);
             float hollow = MathF.Max(scorch * scorch, ruts.At(ground) * (patches + 0.3f));
             float open = (1 - (0.6f * foot)) * (1 - (0.3f * ruts.At(ground) * patches)) * (1 - (0.36f * scorch * scorch));
-            return new Color((1 - shadows.At(ground)) * (0.8f + slope), MathF.Max(MathF.Min(wear, DriestMud), hollow), GrowthAt(ground), open);
+            return new Color(
+                (1 - shadows.At(ground)) * (0.8f + slope), MathF.Max(MathF.Min(wear, DriestMud), hollow), GrowthAt(ground), open);
         }, TextureWrap.Clamp);
         return new SceneryMesh("Field", Flats.Panel(FieldReach * 2, FieldReach * 2).Flat().ToMesh(), Ground(map, FieldReach));
     }
@@ -126,7 +128,8 @@ public static class Moor
             {
                 float distance = MathF.Min(offset.Length() * (0.45f + (1.3f * Noise.Clouds(ground / 40, 14, 2, seed: 76))), 1.6f);
                 float side = distance < 0.8f ? float.SinPi(distance / 0.8f) : 0.5f * float.SinPi(distance / 0.8f);
-                return (Maths.SmoothStep(1.6f, 0.5f, distance), 0.6f * side * Vector2.Dot(offset.Normalized(), SunDirection.To2D()));
+                float sunward = Vector2.Dot(offset.Normalized(), SunDirection.To2D());
+                return (Maths.SmoothStep(1.6f, 0.5f, distance), 0.6f * side * sunward);
             }
         }
 

@@ -17,7 +17,9 @@ public static class HallAir
         return new SceneryMesh("Halos", Shape.Join(bulbs.Select(ball.At)).ToMesh(), _halo);
     }
 
-    /// <summary>For each window of the −X wall, an upright sheet along the light through its middle, and one across that.</summary>
+    /// <summary>
+    /// For each window of the −X wall, an upright sheet along the light through its middle, and one across that.
+    /// </summary>
     public static SceneryMesh Sunbeams(Vector3 direction)
     {
         const float Middle = (Sill + WindowTop) / 2;

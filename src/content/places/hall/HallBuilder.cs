@@ -7,7 +7,9 @@ namespace Rivetmoor.Content.Places;
 /// <summary>Puts the building around a <see cref="HallPlan"/> and bakes its light.</summary>
 public sealed class HallBuilder
 {
-    /// <summary>How far from the middle a camera may go, measured along the floor, without meeting a wall or tall furniture.</summary>
+    /// <summary>
+    /// How far from the middle a camera may go, measured along the floor, without meeting a wall or tall furniture.
+    /// </summary>
     public const float CameraRadius = 11f;
 
     /// <summary>How high a camera may go without meeting the crane or a lamp.</summary>

@@ -80,12 +80,12 @@ public static class HallShell
 
     private static Shape DoorBay()
     {
-        const float Half = 2.2f, Top = 4.3f, Gap = 0.32f;
+        const float Half = 2.2f, Top = 3.6f, Rail = 2.04f, Gap = 0.32f;
         var leaf = Panel(0, 0, Half, Top).Of(ScenerySurface.Sheeting, 0x4F7C80).Divided(1.3f)
             + (Box(Half, 0.14f, 0.08f).Spread(3, new(Half / 2, 0.55f, 0), new(Half / 2, Top - 0.07f, 0))
                 + Block(0.14f, Top, 0.09f).Spread(2, new(0.07f, 0, 0), new(Half - 0.07f, 0, 0))
-                + Beam(new(0.1f, 0.6f, 0), new(Half - 0.1f, 2.35f, 0), 0.06f, 0.1f)
-                + Beam(new(Half - 0.1f, 2.45f, 0), new(0.1f, Top - 0.1f, 0), 0.06f, 0.1f)).Painted(0x3C5E63)
+                + Beam(new(0.1f, 0.6f, 0), new(Half - 0.1f, Rail - 0.05f, 0), 0.06f, 0.1f)
+                + Beam(new(Half - 0.1f, Rail + 0.05f, 0), new(0.1f, Top - 0.1f, 0), 0.06f, 0.1f)).Painted(0x3C5E63)
             + Panel(0, 0, Half, 0.48f).At(0, 0, -0.05f).Painted(Amber)
             + Stripes(Half, 0.36f).At(Half / 2, 0.265f, -0.06f).Painted(Soot)
             + Box(0.05f, 0.5f, 0.1f).At(0.3f, 1.35f, -0.08f).Painted(Steel);
@@ -97,7 +97,7 @@ public static class HallShell
             + Panel(Half - 0.2f, 0, BayWidth / 2, Top).BothSides().Bricks()
             + Panel(Gap * -2, 0, Gap * 2, Top).At(0, 0, -0.1f).In(ScenerySurface.Daylight)
             + Box(BayWidth, 0.22f, 0.3f).At(0, Top + 0.11f, -0.15f).Painted(Iron)
-            + sign.At(0, 5.1f, -0.08f);
+            + sign.At(0, Top + 0.75f, -0.08f);
     }
 
     private static Shape Column()

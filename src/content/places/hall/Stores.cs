@@ -12,8 +12,8 @@ public static class Stores
     public const float PalletHeight = 0.14f;
 
     private static readonly Shape _drum = Lathe(
-        Points((0.3f, 0), (0.3f, 0.26f), (0.32f, 0.29f), (0.3f, 0.32f), (0.3f, 0.58f), (0.32f, 0.61f), (0.3f, 0.64f), (0.3f, 0.9f),
-            (0.275f, 0.9f), (0.275f, 0.87f), (0, 0.87f)),
+        Points((0.3f, 0), (0.3f, 0.26f), (0.32f, 0.29f), (0.3f, 0.32f), (0.3f, 0.58f), (0.32f, 0.61f), (0.3f, 0.64f),
+            (0.3f, 0.9f), (0.275f, 0.9f), (0.275f, 0.87f), (0, 0.87f)),
         11);
 
     private static readonly Shape _crate = UnitCrate();
@@ -54,7 +54,10 @@ public static class Stores
 
     /// <summary>A gun barrel along Z, lying on two trestles.</summary>
     public static Shape BarrelOnTrestles() =>
-        Lathe(Points((0, 0), (0.14f, 0), (0.14f, 0.9f), (0.1f, 0.95f), (0.075f, 3f), (0.12f, 3.03f), (0.12f, 3.3f), (0, 3.3f)), 8, crease: 50)
+        Lathe(
+                Points((0, 0), (0.14f, 0), (0.14f, 0.9f), (0.1f, 0.95f), (0.075f, 3f), (0.12f, 3.03f), (0.12f, 3.3f), (0, 3.3f)),
+                sides: 8,
+                crease: 50)
             .AlongZ().At(0, 0.87f, -1.6f).Painted(Olive)
         + Furniture.Trestle().Spread(2, new(0, 0, -1), new(0, 0, 1));
 

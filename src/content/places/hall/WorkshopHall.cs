@@ -20,8 +20,9 @@ public static class WorkshopHall
     /// <summary>Each as the yaw of its wall, its place along it and its height.</summary>
     private static readonly Vector3[] _wallLamps =
     [
-        new(180, -5, 2.75f), new(180, 5, 2.75f), new(180, -1.3f, 6f), new(180, 1.3f, 6f), new(90, -5, 2.75f), new(90, 0, 2.75f),
-        new(90, 5, 2.75f), new(0, -5, 2.75f), new(0, 0, 2.75f), new(0, 5, 2.75f), new(270, 0, 2.75f), new(270, -5, 2.75f),
+        new(180, -5, 2.75f), new(180, 5, 2.75f), new(180, -1.3f, 5.2f), new(180, 1.3f, 5.2f),
+        new(90, -5, 2.75f), new(90, 0, 2.75f), new(90, 5, 2.75f), new(0, -5, 2.75f), new(0, 0, 2.75f), new(0, 5, 2.75f),
+        new(270, 0, 2.75f), new(270, -5, 2.75f),
     ];
 
     private static readonly Vector3[] _hangingLamps =
@@ -34,13 +35,14 @@ public static class WorkshopHall
     {
         KeyDirection = new Vector3(0.47f, -0.8f, -0.37f),
         KeyColor = Color.Hex(0xFFE6C4),
-        KeyStrength = 1.9f,
+        KeyStrength = 2.35f,
         SkyColor = Color.Hex(0xC0D0E8),
         GroundColor = Color.Hex(0xA8967E),
-        FillStrength = 1f,
-        HazeColor = Color.Hex(0x6A6660),
+        FillStrength = 1.05f,
+        RimStrength = 0.5f,
+        HazeColor = Color.Hex(0x464850),
         HazeStart = 11f,
-        HazeDensity = 0.008f,
+        HazeDensity = 0.02f,
         Vignette = 0.3f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 4.5f, 7)),
         ShadowSoftness = 0.2f,

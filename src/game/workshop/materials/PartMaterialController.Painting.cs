@@ -53,7 +53,8 @@ public sealed partial class PartMaterialController
         Material[] set = [.. NormalSet.Select(_ => template.Copy())];
         foreach (var (slot, target) in PaintedSlots)
         {
-            _painting?.FindPaintingGroup().normalMapsSAR[target].GetAsync<Texture>(map => set[slot].Set(PartProperties.NormalMap, map));
+            _painting?.FindPaintingGroup().normalMapsSAR[target].GetAsync<Texture>(map =>
+                set[slot].Set(PartProperties.NormalMap, map));
         }
 
         return set;

@@ -69,11 +69,13 @@ public sealed class PartLookTests : IDisposable
         _part.AnimateDissolve(1);
         _bench.Run(1.1f);
         var dissolved = Shown(_cover);
-        Assert.Equal((true, 1f), (dissolved.HasKeyword(PartProperties.DissolveKeyword), dissolved.GetFloat(PartProperties.Dissolve)));
+        Assert.Equal(
+            (true, 1f), (dissolved.HasKeyword(PartProperties.DissolveKeyword), dissolved.GetFloat(PartProperties.Dissolve)));
 
         _part.BackToNormal();
         Assert.Same(premium, Shown(_cover));
-        Assert.Equal((false, 0f), (dissolved.HasKeyword(PartProperties.DissolveKeyword), dissolved.GetFloat(PartProperties.Dissolve)));
+        Assert.Equal(
+            (false, 0f), (dissolved.HasKeyword(PartProperties.DissolveKeyword), dissolved.GetFloat(PartProperties.Dissolve)));
     }
 
     [Fact]
@@ -126,8 +128,13 @@ public sealed class PartLookTests : IDisposable
     public void A_coating_is_drawn_for_the_renderer_alone(ShaderType type, string drawn, string leftAlone)
     {
         var renderer = new MeshRenderer(_mesh, Material.Plain(Color.White));
-        _bench.Add(new Node().With(renderer).With(
-            new CoatingRandomizer { shaderType = type, bRandomizeLayer2Intensity = true, layer2IntensityMin = 3, layer2IntensityMax = 4 }));
+        _bench.Add(new Node().With(renderer).With(new CoatingRandomizer
+        {
+            shaderType = type,
+            bRandomizeLayer2Intensity = true,
+            layer2IntensityMin = 3,
+            layer2IntensityMax = 4,
+        }));
 
         Assert.InRange(renderer.Properties!.GetFloat(drawn), 3, 4);
         Assert.False(renderer.Properties.TryGetVector(leftAlone, out _));

@@ -41,7 +41,8 @@ public sealed class LooksRoute : IRoute
         var groups = ModelManager.Instance.GetModels<PaintingGroup>().ToList();
         var ranges = ModelManager.Instance.GetModels<PaintingGroupMetadata>().ToList();
         var paints = ranges.SelectMany((range, row) => Enumerable.Range(0, PaintsInARow).Select(column =>
-            groups.Where(group => group.metadata.Get() == range).ElementAt((row + column) % TankDesigns.All.Count).paintings[column]));
+            groups.Where(group => group.metadata.Get() == range).ElementAt((row + column) % TankDesigns.All.Count)
+                .paintings[column]));
         var sprites = paints.Select(paint => paint.uiImage)
             .Concat(ranges.Select(range => range.uiImage))
             .Concat(ranges.TakeLast(2).Select(range => range.uiLockedImage));
@@ -50,7 +51,8 @@ public sealed class LooksRoute : IRoute
         guide.Stop(bench, "looks-paints");
     }
 
-    private static void WalkRound(Guide guide, TestHost bench, Camera camera, string place, string name, TankDesign design, string paint)
+    private static void WalkRound(
+        Guide guide, TestHost bench, Camera camera, string place, string name, TankDesign design, string paint)
     {
         var stage = bench.Add(Assets.Load<Template>(place).Instantiate());
         AddTank(stage, design, part => part.SetPainting(Paint(design, paint)));
