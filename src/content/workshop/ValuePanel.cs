@@ -12,7 +12,8 @@ public static class ValuePanel
         (view.vipOnColor, view.vipOffColor) = (Theme.Premium, Theme.Quiet);
         return new Node(
             "Tank value",
-            Block(Theme.Shade.WithAlpha(0.35f)).Named("Overlay").With(new ClickCatcher(view.ToggleDetailsOff)).Into(out view.overlay),
+            Block(Theme.Shade.WithAlpha(0.35f)).Named("Overlay").Inset(0, -Theme.TopBarHeight, 0, -Theme.NavBarHeight)
+                .With(new ClickCatcher(view.ToggleDetailsOff)).Into(out view.overlay),
             Button("Details", "Value.BUTTON", view.ToggleDetails, "sell").At(Anchor.TopRight, -Theme.Roomy, -Theme.Roomy),
             Breakdown(view).Width(PanelWidth).At(Anchor.TopRight, -Theme.Roomy, -(Theme.Roomy + Theme.Target + Theme.Gap)));
     }

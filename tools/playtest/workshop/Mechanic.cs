@@ -27,13 +27,8 @@ public static class Mechanic
 
     extension(Playtest game)
     {
-        /// <summary>Goes straight to the bay with the selected tank.</summary>
-        public Playtest EnterRenovation()
-        {
-            RenovationManager.TankToLoad = Player.Instance.SelectedTank;
-            Initializer.Instance.LoadRenovation();
-            return game.WaitForRenovation();
-        }
+        /// <summary>Takes the tank that stands in the workshop to the bay.</summary>
+        public Playtest EnterRenovation() => game.WaitForTank().Tap("Step Parts").WaitForRenovation();
 
         public Playtest WaitForRenovation() => game
             .RunUntil(() => RenovationManager.CurrentInstance?.ActiveRenovationRepairMode == RenovationRepairMode.Disassembly, "the repair")

@@ -14,8 +14,8 @@ internal static class JobSheet
         Node[] rows = [.. Enumerable.Range(0, ListedParts).Select(_ => WornPart(manager))];
         var sheet = Glass(Column(
         [
-            Count("Missing parts", "Renovation.MISSING", "slot", Theme.Fame, counts, nameof(counts.viewMissingParts), nameof(counts.areNoMissingParts)),
-            Count("Worn parts", "Renovation.WORN", "rust", Theme.Danger, counts, nameof(counts.viewBrokenParts), nameof(counts.areNoBrokenParts)),
+            Count("Renovation.MISSING", "slot", Theme.Fame, counts, nameof(counts.viewMissingParts), nameof(counts.areNoMissingParts)),
+            Count("Renovation.WORN", "rust", Theme.Danger, counts, nameof(counts.viewBrokenParts), nameof(counts.areNoBrokenParts)),
             .. rows,
         ]).Gap(Theme.Tight)).Pad(Theme.Gap);
 
@@ -27,21 +27,17 @@ internal static class JobSheet
     private static Node Exit(RenovationStateView view)
     {
         var exit = new RenovationGarageButton();
-        var button = Button("Exit", "Renovation.EXIT", exit.OnClick_BackToWorkshop, "back").With(exit);
-        return button.Bind(view, nameof(view.IsDone), (bool done) =>
-        {
-            button.On(done ? Plates.MainKey : Plates.PlainKey);
-            button.Part<Label>().Color = button.Part<Picture>().Color = done ? Theme.Ink : Theme.Text;
-        });
+        return Button("Exit", "Renovation.EXIT", exit.OnClick_BackToWorkshop, "back").With(exit)
+            .MainWhen(view, nameof(view.IsDone), (bool done) => done);
     }
 
-    private static Node Count(string name, string key, string icon, Color color, RenovationDetailsView view, string count, string isZero) =>
+    private static Node Count(string key, string icon, Color color, RenovationDetailsView view, string count, string isZero) =>
         Row(
                 Icon(icon, CountIcon).Tint(color),
                 Text(key).Small().Flex(),
                 Badge(Value().Bind(view, count), color).HiddenWhen(view, isZero),
                 Icon("check", CountIcon).Tint(Theme.Cash).ShownWhen(view, isZero))
-            .Named(name).Gap(12).Height(Theme.IconSize);
+            .Named("Count").Gap(12).Height(Theme.IconSize);
 
     private static Node WornPart(RenovationManager manager)
     {

@@ -19,17 +19,19 @@ internal static class PartPickerScreen
 
         var body = Stack(Header(wanted), empty, PooledGrid(panel.layoutController, Columns, CardHeight));
         return Screen("PartInventory", "Picker.TITLE", body)
-            .WithRows(panel.viewPoolProvider, (PartInventoryViewItem.Part, PartCard), (PartInventoryViewItem.PartsShop, ShopCard))
+            .WithRows(panel.viewPoolProvider, (PartInventoryViewItem.Part, PartCard), (PartInventoryViewItem.PartsShop, () => ShopCard(panel)))
             .With(panel.wantedPartView)
             .With(panel)
             .With(new ScreenReport(nameof(PartInventoryPanel)))
             .With(new UIViewTriggerByEvent { eventName = "Goto PartInventory", onHide = panel.OnHidden });
     }
 
-    private static Node PartCard() =>
-        Card("Loose part").With<InventoryPartView>(view => LoosePart(view, MainButton("Fit", "Picker.FIT", view.Select, "wrench")));
+    // The amber button is on what repairs the tank: a new part, or the shop while there is none.
+    private static Node PartCard() => Card("Loose part").With<InventoryPartView>(view => LoosePart(
+        view, Button("Fit", "Picker.FIT", view.Select, "wrench").MainWhen(view, nameof(view.isNew), (bool isNew) => isNew)));
 
-    private static Node ShopCard() => LinkCard(
+    private static Node ShopCard(PartInventoryPanel panel) => LinkCard(
         "Shop row", "map/shop", "Picker.SHOP", "Picker.SHOP_TEXT",
-        Button("To shop", "Picker.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "cart"));
+        Button("To shop", "Picker.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "cart")
+            .MainWhen(panel, nameof(panel.hasNewPart), (bool hasNew) => !hasNew));
 }

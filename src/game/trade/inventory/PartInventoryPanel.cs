@@ -9,6 +9,9 @@ public sealed class PartInventoryPanel : Component
     private static readonly PerHost<int> _prototype = new();
     private static readonly PerHost<Part?> _selected = new();
 
+    /// <summary>One of the listed parts is as good as new.</summary>
+    public readonly Property<bool> hasNewPart = new();
+
     public PartInventoryLayoutController layoutController = null!;
     public PartInventoryMultiViewPool viewPoolProvider = null!;
 
@@ -40,6 +43,7 @@ public sealed class PartInventoryPanel : Component
     {
         var fitting = Player.Instance.Parts.FindAll(static part => part.ModelId == PartPrototypeToDisplay);
         wantedPartView.Bind(ModelManager.Instance.GetModel<Part>(PartPrototypeToDisplay));
+        hasNewPart.Value = fitting.Exists(static part => part.IsDurable);
         emptyHint.Active = fitting.Count == 0;
         layoutController.SetData(
         [
