@@ -40,7 +40,7 @@ public sealed class TankModel
 
         Bounds = BoundsOf(design.Slots.Where(slot => slot.Motion != SlotMotion.Gun));
         var hull = Joined(group => group.Name == TankGroup.Hull).WithoutDetail();
-        RustSplashes = [.. design.Body.RustSpots.Select(spot => new Plates(hull, spot.Side).Pose(spot.Across, spot.Along))];
+        RustSplashes = [.. design.Body.RustSpots.Select(spot => new Plating(hull, spot.Side).Pose(spot.Across, spot.Along))];
     }
 
     public TankDesign Design { get; }

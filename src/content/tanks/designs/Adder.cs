@@ -47,7 +47,7 @@ public static class Adder
     {
         var tub = ExtrudeSide(Points((-2.78f, 0.85f), (-2.4f, 0.38f), (2.35f, 0.38f), (2.98f, 0.82f), (2.3f, 1.18f), (-2.74f, 1.18f)), 1.82f, 0.02f, 12);
         var deck = Loft([Symmetric((1.02f, -0.8f), (1.02f, -2.76f)).AtY(1.12f), Symmetric((0.88f, -0.8f), (0.88f, -2.62f)).AtY(1.42f)], 0.02f);
-        var (top, front, back, _, _) = Plates.Of(tub + deck);
+        var (top, front, back, _, _) = Plating.Of(tub + deck);
         var pairs = top.Put(Grille(0.42f, 1f), 0.6f, -1.95f) + front.Put(Cover(0.62f, 0.42f), 0.38f, 1.02f) + front.Stand(Shackle(), 0.76f, 0.8f) +
             back.Stand(Shackle().Yawed(180), 0.66f, 0.62f) + back.Put(TailLamp(), 0.8f, 1.3f);
         return (tub + deck).Divided(0.55f) + pairs.BothSides() + top.Put(Hatch(0.62f, 0.9f), 0, -1.95f) +
@@ -69,7 +69,7 @@ public static class Adder
     private static Shape Casemate()
     {
         var shell = Loft([Symmetric((1.4f, 2.36f), (1.4f, -1.25f)).AtY(1.15f), Symmetric((0.96f, 1.14f), (0.96f, -0.98f)).AtY(1.88f)], 0.028f);
-        var (top, front, back, left, right) = Plates.Of(shell);
+        var (top, front, back, left, right) = Plating.Of(shell);
         var collar = Casting.Of(3, (0, 0.58f, 0.62f, -0.6f), (0.1f, 0.55f, 0.56f, -0.54f), (0.2f, 0.42f, 0.36f, -0.44f)) + Bolt.At(0, 0.07f, 0.59f).Around(12);
         var pairs = right.Bead(0.022f, (2.2f, 1.2f), (1.14f, 1.85f), (-0.95f, 1.85f)) + top.Put(LiftingEye(), 0.82f, 0.98f) + top.Put(Periscope(), 0.55f, 0.85f) +
             top.Row(Bolt, 0.3f, (0.88f, 0.7f), (0.88f, -0.88f)) + right.Put(Handle(0.4f), -0.6f, 1.76f);

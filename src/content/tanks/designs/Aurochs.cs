@@ -45,7 +45,7 @@ public static class Aurochs
     {
         var tub = ExtrudeSide(Points((-3.06f, 1.38f), (-2.92f, 0.38f), (2.6f, 0.38f), (3.2f, 0.8f), (3.14f, 1.26f), (2.05f, 1.46f)), 2, 0.03f, 8);
         var upper = Loft([Symmetric((1.2f, 2.16f), (1.64f, 1.86f), (1.64f, -3.05f)).AtY(1.34f), Symmetric((1.17f, 2.04f), (1.61f, 1.74f), (1.61f, -3.12f)).AtY(2.04f)], 0.032f, 20);
-        var (top, front, back, left, right) = Plates.Of(tub + upper);
+        var (top, front, back, left, right) = Plating.Of(tub + upper);
         var pairs = top.Put(FanGuard(0.36f), 1.08f, -2.56f) + top.Put(Grille(0.8f, 0.66f), 1.08f, -1.68f) + top.Put(Hatch(0.27f), 1.08f, 1.42f) + top.Put(Periscope(), 0.6f, 1.85f) +
             top.Seam((0, -1.22f), (1.58f, -1.22f)) + top.Seam((0.58f, -1.22f), (0.58f, -3.08f)) + top.Put(FillerCap(), 1.35f, -0.95f) + top.Put(Cover(0.7f, 0.6f), 0.45f, 2.62f) +
             right.Seam((-1.22f, 1.38f), (-1.22f, 2f)) + right.Bead(0.025f, (1.68f, 1.38f), (1.6f, 2f)) + right.Row(Boss(0.045f, 0.03f, 6).AsDetail(), 0.5f, (-2.9f, 1.94f), (1.45f, 1.94f)) +
@@ -71,7 +71,7 @@ public static class Aurochs
     {
         var plan = Symmetric((0.78f, 1.2f), (1.18f, 0.66f), (1.18f, -0.9f), (0.9f, -1.45f));
         var shell = Loft([plan.AtY(0.08f), plan.Scaled(0.97f, 0.98f).AtY(0.86f), plan.Scaled(0.87f, 0.86f).Moved(0, -0.06f).AtY(1)], 0.03f, 20);
-        var (top, _, back, left, right) = Plates.Of(shell);
+        var (top, _, back, left, right) = Plating.Of(shell);
         var pairs = right.Stand(SmokeLaunchers().Yawed(30), 0.92f, 0.74f) + right.Put(TrackLoop.Spares(Design.Gear, 2).Yawed(90), -1.17f, 0.47f) + top.Put(LiftingEye(), 0.85f, 0.42f) +
             right.Put(Visor(0.24f), 0.92f, 0.4f) + right.Row(Boss(0.045f, 0.03f, 6).AsDetail(), 0.5f, (-0.8f, 0.18f), (0.55f, 0.18f));
         var number = Markings.Number("527", 0.36f);

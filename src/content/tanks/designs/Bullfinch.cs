@@ -49,7 +49,7 @@ public static class Bullfinch
         var tub = ExtrudeSide(belly, 1.74f, 0.03f);
         var casting = Casting.Of(4.6f, (1.28f, 1.39f, 2.62f, -2.84f), (1.4f, 1.39f, 2.44f, -2.84f), (1.6f, 1.37f, 2.14f, -2.78f), (1.76f, 1.32f, 1.9f, -2.62f),
             (1.87f, 1.22f, 1.68f, -2.35f), (1.93f, 1.08f, 1.5f, -1.9f), (1.95f, 0.9f, 1.3f, -1.2f), (1.95f, 0.4f, 0.6f, -0.6f));
-        var (top, front, back, left, right) = Plates.Of(tub + casting);
+        var (top, front, back, left, right) = Plating.Of(tub + casting);
         var flange = ExtrudeSide(Arc(new(2.38f, 0.84f), 0.52f, -80, 70, 8), 0.08f, 0.01f);
         var hood = Casting.Of(3, (-0.3f, 0.34f, 0.52f, -0.3f), (-0.06f, 0.32f, 0.36f, -0.3f), (0.02f, 0.27f, 0.27f, -0.27f)) + Hatch(Oval(0.42f, 0.46f, 14)).At(0, 0.02f, 0) + Periscope().At(0, 0.05f, 0);
         var pairs = flange.At(0.3f, 0, 0) + hood.At(0.52f, 1.92f, 1.5f) + front.Stand(Shackle(), 0.64f, 0.72f) + front.Stand(Headlamp(0.09f) + LampGuard(), 0.92f, 1.42f) +
@@ -74,7 +74,7 @@ public static class Bullfinch
     {
         var shell = Casting.Of(2.35f, (0.05f, 0.9f, 0.9f, -0.95f), (0.12f, 1f, 1f, -1.16f), (0.24f, 1.04f, 1.04f, -1.34f), (0.42f, 1.01f, 1.02f, -1.36f), (0.6f, 0.92f, 0.94f, -1.28f),
             (0.73f, 0.8f, 0.8f, -1.12f), (0.81f, 0.62f, 0.6f, -0.88f), (0.85f, 0.3f, 0.25f, -0.5f));
-        var (top, _, back, left, right) = Plates.Of(shell);
+        var (top, _, back, left, right) = Plating.Of(shell);
         var roofGun = Cylinder(0.025f, 0.3f, 6) + (Box(0.08f, 0.11f, 0.4f) + MachineGun(0.62f).AlongZ().At(0, 0.01f, 0.2f)).In(GunMetal).At(0, 0.34f, 0) + Box(0.16f, 0.13f, 0.09f).At(-0.13f, 0.32f, 0.08f);
         var digits = Shape.Join(new[] { left, right }.Select((side, i) => side.Put(Markings.Number("5", 0.26f).At(0, 0.008f, 0), i == 0 ? 0.02f : -0.2f, 0.42f) +
             side.Put(Markings.Number("6", 0.26f).At(0, 0.008f, 0), i == 0 ? -0.2f : 0.02f, 0.42f)));

@@ -44,7 +44,7 @@ public static class Lurcher
     private static Shape Hull()
     {
         var tub = ExtrudeSide(Points((-3.15f, 0.62f), (-2.8f, 0.38f), (2.75f, 0.38f), (3.27f, 0.78f), (3.25f, 0.98f), (2.2f, 1.24f), (2.12f, 1.54f), (-2.1f, 1.54f), (-3.17f, 1.44f)), 1.9f, 0.022f, 4);
-        var (top, front, back, _, _) = Plates.Of(tub);
+        var (top, front, back, _, _) = Plating.Of(tub);
         var pairs = top.Put(Grille(0.74f, 0.62f), 0.44f, -2.64f) + top.Put(Hatch(0.76f, 0.9f), 0.43f, -1.52f) + top.Put(FillerCap(), 0.76f, -0.72f) +
             top.Rivets((0.88f, 2.3f), (0.88f, 3.17f), (0.08f, 3.17f)) + top.Put(Hatch(0.5f, 0.42f), 0.55f, 1.78f) + top.Put(Periscope(), 0.17f, 1.98f) +
             top.Seam((0, -0.92f), (0.93f, -0.92f)) + top.Put(Cover(0.62f, 0.5f), 0.38f, 2.72f) + top.Stand(Headlamp() + LampGuard(), 0.78f, 3) +
@@ -71,7 +71,7 @@ public static class Lurcher
     {
         var plan = Symmetric((0.48f, 1.04f), (1.06f, 0.42f), (1.06f, -0.62f), (0.6f, -1.3f));
         var shell = Loft([plan.Scaled(0.8f, 0.84f).AtY(0.06f), plan.AtY(0.3f), plan.Scaled(0.72f, 0.84f).AtY(0.74f)], 0.02f, 20);
-        var (top, _, back, left, right) = Plates.Of(shell);
+        var (top, _, back, left, right) = Plating.Of(shell);
         var stud = Boss(0.05f, 0.035f, 8).AsDetail();
         var pairs = right.Row(stud, 0.9f, (-0.54f, 0.37f), (0.33f, 0.37f), (0.28f, 0.67f), (-0.47f, 0.67f)) + top.Put(Periscope(), 0.3f, 0.5f) + top.Put(LiftingEye(), 0.62f, 0.25f);
         var marks = Markings.Badge(3, 0.17f).At(0, 0, -0.03f);

@@ -47,7 +47,7 @@ public static class Pipit
         var tub = ExtrudeSide(Points((-2.1f, 0.58f), (-1.8f, 0.38f), (1.8f, 0.38f), (2.2f, 0.66f), (2.17f, 0.92f), (1.2f, 1.24f), (-2.1f, 1.24f)), 1.52f, 0.02f, 12);
         var cab = Loft([Symmetric((0.62f, 1.26f), (1.04f, 0.84f), (1.04f, -0.72f)).AtY(1.2f), Symmetric((0.58f, 1.14f), (0.97f, 0.75f), (0.97f, -0.72f)).AtY(1.76f)], 0.02f);
         var deck = ExtrudeSide(Points((-2.15f, 1.2f), (-0.7f, 1.2f), (-0.7f, 1.7f), (-1.92f, 1.54f), (-2.15f, 1.42f)), 1.5f, 0.02f, 12);
-        var (top, front, back, _, side) = Plates.Of(tub + cab + deck);
+        var (top, front, back, _, side) = Plating.Of(tub + cab + deck);
         var pairs = side.Rivets((-0.66f, 1.29f), (0.76f, 1.29f), (0.7f, 1.7f), (-0.66f, 1.7f), (-0.66f, 1.29f)) + side.Rivets((-0.84f, 1.62f), (-1.95f, 1.47f)) +
             side.Seam((-0.28f, 1.23f), (-0.28f, 1.74f)) + side.Rivets((-0.34f, 1.42f), (-0.34f, 1.57f)) + side.Put(Visor(0.26f), 0.98f, 1.56f) +
             top.Rivets((0.69f, 1.36f), (0.69f, 2.09f), (0.08f, 2.09f)) + top.Rivets((0.69f, -0.8f), (0.69f, -1.86f)) +
@@ -72,7 +72,7 @@ public static class Pipit
     {
         var plan = Symmetric((0.38f, 0.72f), (0.73f, 0.38f), (0.73f, -0.4f), (0.42f, -0.84f));
         var shell = Loft([plan.AtY(0.07f), plan.Scaled(0.87f, 0.9f).AtY(0.62f)], 0.02f, 20);
-        var (top, _, back, left, right) = Plates.Of(shell);
+        var (top, _, back, left, right) = Plating.Of(shell);
         var rivets = right.Rivets((-0.74f, 0.13f), (0.62f, 0.13f)) + right.Rivets((-0.68f, 0.56f), (0.56f, 0.56f)) +
             right.Rivets((0.31f, 0.27f), (0.3f, 0.42f)) + right.Rivets((-0.33f, 0.27f), (-0.32f, 0.42f)) + right.Put(Visor(0.2f), 0.52f, 0.36f);
         var number = Markings.Number("12", 0.26f);

@@ -45,7 +45,7 @@ public static class Shrike
     {
         var tub = ExtrudeSide(Points((-3f, 0.98f), (-2.5f, 0.38f), (2.4f, 0.38f), (3.03f, 0.94f), (2.6f, 1.2f), (-2.86f, 1.2f)), 1.86f, 0.02f, 12);
         var upper = Loft([Symmetric((1.46f, 2.63f), (1.46f, -2.87f)).AtY(1.18f), Symmetric((1.06f, 1.57f), (1.06f, -2.46f)).AtY(1.82f)], 0.025f);
-        var (top, front, back, left, right) = Plates.Of(tub + upper);
+        var (top, front, back, left, right) = Plating.Of(tub + upper);
         var pairs = top.Put(Grille(0.36f, 1.1f), 0.8f, -1.72f) + top.Put(FillerCap(), 0.88f, -0.85f) + top.Seam((0, -1.02f), (1.03f, -1.02f)) +
             right.Bead(0.022f, (2.48f, 1.23f), (1.56f, 1.79f), (-2.42f, 1.79f)) + right.Seam((-1.02f, 1.22f), (-1.02f, 1.79f)) +
             right.Put(Stowage.FuelDrum(0.21f, 0.95f).Yawed(90), -1.85f, 1.5f) + right.Row(Handle(0.6f), 1.1f, (-0.4f, 1.72f), (0.7f, 1.72f)) +
@@ -68,7 +68,7 @@ public static class Shrike
     {
         var plan = Symmetric((0.52f, 1.12f), (1.04f, 0.4f), (1.04f, -0.62f), (0.66f, -1.42f));
         var shell = Loft([plan.Scaled(0.9f, 0.88f).AtY(0.07f), plan.AtY(0.17f), plan.Scaled(0.74f, 0.86f).AtY(0.78f)], 0.028f, 18);
-        var (top, _, back, left, right) = Plates.Of(shell);
+        var (top, _, back, left, right) = Plating.Of(shell);
         var pairs = right.Put(Handle(0.5f), -0.92f, 0.58f) + right.Put(Boss(0.06f, 0.035f, 8), 0.64f, 0.45f) + top.Put(LiftingEye(), 0.52f, 0.45f) +
             right.Bead(0.02f, (0.39f, 0.2f), (0.345f, 0.75f)) + top.Put(Ventilator(0.13f), 0.17f, -0.98f);
         var number = Markings.Number("217", 0.3f);

@@ -19,11 +19,11 @@ public enum TankSide
 /// The armour as seen from one side, for standing fittings on it whatever its slope. Places are (x, z) on top, (x, y) in front
 /// and behind, and (z, y) on the flanks. A fitting's Y leaves the plate and its Z points up the plate, or forward on top.
 /// </summary>
-public sealed class Plates(Shape armour, TankSide side)
+public sealed class Plating(Shape armour, TankSide side)
 {
     private const float FarAway = 10f;
 
-    public static (Plates Top, Plates Front, Plates Back, Plates Left, Plates Right) Of(Shape armour) =>
+    public static (Plating Top, Plating Front, Plating Back, Plating Left, Plating Right) Of(Shape armour) =>
     (
         new(armour, TankSide.Top), new(armour, TankSide.Front), new(armour, TankSide.Back),
         new(armour, TankSide.Left), new(armour, TankSide.Right)
