@@ -11,7 +11,7 @@ public static class PlateTextures
 
     private static readonly Lazy<Texture> _mix = new(() => Texture.Paint(512, 512, MixAt));
     private static readonly Lazy<Texture> _normal = new(() => Texture.Paint(128, 128, NormalAt));
-    private static readonly Lazy<Texture> _factoryFinish = new(() => Texture.Paint(128, 128, FactoryFinishAt));
+    private static readonly Lazy<Texture> _factoryFinish = new(() => FadedCoat(Color.Hex(0x636B55)));
 
     /// <summary>Red: grime. Green: where rust takes hold first. Blue: fine flakes. Alpha: roughness.</summary>
     public static Texture Mix => _mix.Value;
@@ -20,6 +20,10 @@ public static class PlateTextures
 
     /// <summary>The faded coat that a tank arrives in. As in every paint, alpha is how whole the coat is.</summary>
     public static Texture FactoryFinish => _factoryFinish.Value;
+
+    /// <summary>An old coat of that colour, bleached in patches.</summary>
+    public static Texture FadedCoat(Color color) => Texture.Paint(128, 128, uv =>
+        color.Lighter(0.1f * Maths.SmoothStep(0.3f, 0.75f, Noise.Clouds(uv, 4, 4, seed: 6))).WithAlpha(0.1f));
 
     /// <summary>The mix map of a coat that is duller (above 0) or glossier (below 0) than satin.</summary>
     public static Texture MixWithRoughness(float change)
@@ -41,11 +45,5 @@ public static class PlateTextures
         return new Color(0.5f + here - Height(uv + new Vector2(Step, 0)), 0.5f + here - Height(uv + new Vector2(0, Step)), 1);
 
         static float Height(Vector2 at) => 0.7f * Noise.Clouds(at, 12, 3, seed: 5);
-    }
-
-    private static Color FactoryFinishAt(Vector2 uv)
-    {
-        float bleached = Maths.SmoothStep(0.3f, 0.75f, Noise.Clouds(uv, 4, 4, seed: 6));
-        return Color.Lerp(Color.Hex(0x636B55), Color.Hex(0x787F6B), bleached).WithAlpha(0.1f);
     }
 }

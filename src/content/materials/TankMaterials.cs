@@ -23,7 +23,7 @@ public static class TankMaterials
         TankSurface.HullPaint => Paintable(HullTarget),
         TankSurface.TurretPaint => Paintable(TurretTarget),
         TankSurface.WheelPaint => Paintable(WheelTarget),
-        TankSurface.Rubber => Finish(0x2B2C2E, roughness: 0.92f).With("_Rusts", 0.35f),
+        TankSurface.Rubber => Finish(0x2E2F32, roughness: 0.92f).With("_Rusts", 0.35f),
         TankSurface.BareSteel => Finish(0xB9BFC6, roughness: 0.3f, metal: 0.9f),
         TankSurface.TrackSteel => Finish(0x85827E, roughness: 0.45f, metal: 0.65f, relief: 0.6f),
         TankSurface.GunMetal => Finish(0x4A5058, roughness: 0.38f, metal: 0.7f),

@@ -32,19 +32,19 @@ public sealed class BattleTankModel
     private BattleTankModel(TankDesign design)
     {
         _design = design;
-        var shapes = design.Groups.Where(group => !group.IsInside).SelectMany(group => group.Slots)
-            .ToLookup(slot => slot.Motion, slot => slot.Build().WithoutDetail());
-        var shade = new Occlusion(Shape.Join(shapes.SelectMany(kind => kind)), TankModel.ShadeReach, 0.62f, ground: 0);
+        var shapes = design.OuterSlots.ToLookup(slot => slot.Motion, slot => slot.Build().WithoutDetail());
+        var shade = new Occlusion(Shape.Join(shapes.SelectMany(kind => kind)), TankModel.ShadeReach, TankModel.HullShadeStrength);
+        PartMesh Baked(Shape shape, Vector3 origin) => PartMesh.From(shape, shade, origin) with { OldCoat = design.OldCoat };
+
+        _hull = Baked(Shape.Join(shapes[SlotMotion.Fixed]), Vector3.Zero);
+        _turret = shapes[SlotMotion.Turret].Select(shape => Baked(shape, Swivel)).FirstOrDefault();
+        _gun = Baked(Shape.Join(shapes[SlotMotion.Gun]), design.Gun.Trunnion);
+
+        // Shade baked into what rolls would roll with it.
+        _wheels = [.. shapes[SlotMotion.Wheel].Select(wheel => PartMesh.From(wheel.Shaded(0.9f), null) with { OldCoat = design.OldCoat })];
         var loop = new TrackLoop(design.Gear);
-
-        _hull = PartMesh.From(Shape.Join(shapes[SlotMotion.Fixed]), shade, Vector3.Zero);
-        _turret = shapes[SlotMotion.Turret].Select(shape => PartMesh.From(shape, shade, Swivel)).FirstOrDefault();
-        _gun = PartMesh.From(Shape.Join(shapes[SlotMotion.Gun]), shade, design.Gun.Trunnion);
-
-        // Shade baked into a wheel would turn with it.
-        _wheels = [.. shapes[SlotMotion.Wheel].Select(wheel => PartMesh.From(wheel.Shaded(0.85f), null))];
         _track = [.. Enumerable.Range(0, TrackPhases).Select(phase =>
-            PartMesh.From(loop.Build((float)phase / TrackPhases).WithoutDetail(), shade, new Vector3(design.Gear.TrackX, 0, 0)))];
+            PartMesh.From(loop.Build((float)phase / TrackPhases).WithoutDetail(), null, new Vector3(design.Gear.TrackX, 0, 0)))];
         _trackPitch = loop.Pitch;
         HullBounds = _hull.Bounds.Including(Vector3.Zero);
     }

@@ -8,10 +8,13 @@ namespace Rivetmoor.Content.Tanks;
 /// <summary>A finished mesh, the surface of each of its submeshes, and where its origin lies on the tank.</summary>
 public sealed record PartMesh(Mesh Mesh, TankSurface[] Surfaces, Vector3 Origin)
 {
-    private const float FaceBrightness = 0.86f;
+    private const float FaceBrightness = 0.88f;
     private const float DustHeight = 1.25f;
 
-    private static readonly Color _dust = Color.Hex(0xD9CDBB);
+    private static readonly Color _dust = Color.Hex(0xE4DED6);
+
+    /// <summary>What its painted surfaces wear until they are painted anew.</summary>
+    public Texture OldCoat { get; init; } = PlateTextures.FactoryFinish;
 
     /// <summary>The box it fills on the tank.</summary>
     public Bounds Bounds => new(Mesh.Bounds.Min + Origin, Mesh.Bounds.Max + Origin);
@@ -33,6 +36,14 @@ public sealed record PartMesh(Mesh Mesh, TankSurface[] Surfaces, Vector3 Origin)
 
     /// <summary>A node at the mesh's origin, with materials of its own that can rust and be painted.</summary>
     public Node CreateNode(string name) => new Node(name) { LocalPosition = Origin }
-        .With(new MeshRenderer(Mesh, Array.ConvertAll(Surfaces, TankMaterials.Create)))
+        .With(new MeshRenderer(Mesh, Array.ConvertAll(Surfaces, MaterialOf)))
         .With(new PartMaterialController());
+
+    private Material MaterialOf(TankSurface surface)
+    {
+        var material = TankMaterials.Create(surface);
+        return material.GetFloat(PartProperties.PaintingTarget) == 0
+            ? material
+            : material.With(PartProperties.Albedo, OldCoat).With(PartProperties.SecondaryAlbedo, OldCoat);
+    }
 }

@@ -1,3 +1,6 @@
+using Rivetmoor.Content.Materials;
+using Rivetmoor.Engine.Rendering;
+
 namespace Rivetmoor.Content.Tanks;
 
 /// <summary>
@@ -14,7 +17,7 @@ public sealed class TankDesign(int id, string name)
 
     public string Name => name;
 
-    /// <summary>The colour it wears in its picture.</summary>
+    /// <summary>The colour it left the factory in.</summary>
     public required Color Livery { get; init; }
 
     public required Bodywork Body { get; init; }
@@ -25,6 +28,9 @@ public sealed class TankDesign(int id, string name)
 
     public required Armament Gun { get; init; }
 
+    /// <summary>What is left of its livery, worn until it is painted.</summary>
+    public Texture OldCoat => LazyInitializer.EnsureInitialized(ref field, () => PlateTextures.FadedCoat(Livery));
+
     public string WorkshopAsset => $"tanks/{id}/workshop";
 
     public string BattleAsset => $"tanks/{id}/battle";
@@ -32,6 +38,9 @@ public sealed class TankDesign(int id, string name)
     public IReadOnlyList<TankGroup> Groups => LazyInitializer.EnsureInitialized(ref field, Assemble);
 
     public IEnumerable<TankSlot> Slots => Groups.SelectMany(group => group.Slots);
+
+    /// <summary>The slots that are seen with the hull in place.</summary>
+    public IEnumerable<TankSlot> OuterSlots => Groups.Where(group => !group.IsInside).SelectMany(group => group.Slots);
 
     public TankSlot Slot(string slotName) => Slots.First(slot => slot.Name == slotName);
 
@@ -59,9 +68,9 @@ public sealed class TankDesign(int id, string name)
         var (engineMove, gunMove) = (new Vector3(0, 0.1f, -0.5f), new Vector3(0, 0.5f, 0));
         return
         [
-            new(TankGroup.Hull, Vector3.Zero, [.. Body.Slots()]),
+            new(TankGroup.Hull, Vector3.Zero, [.. Body.Slots(Gun)]),
             new(TankGroup.Engine, engineMove, [.. Engine.Slots(Gear)]) { IsInside = true },
-            new(TankGroup.Gearbox, Vector3.Zero, [.. drivetrain.Slots()]) { IsInside = true, Fixture = () => Chassis.Build(Gear, Gun) },
+            new(TankGroup.Gearbox, Vector3.Zero, [.. drivetrain.Slots()]) { IsInside = true, Fixture = () => Chassis.Build(this) },
             new(TankGroup.LeftTrack, new Vector3(-0.2f, 0, 0), [.. Gear.Slots().Select(slot => slot.OnLeft())]),
             new(TankGroup.RightTrack, new Vector3(0.2f, 0, 0), [.. Gear.Slots().Select(slot => slot.OnRight())]),
             new(TankGroup.FightingCompartment, gunMove, [.. Gun.InnerSlots(Gear)]) { IsInside = true },

@@ -7,6 +7,9 @@ public sealed class TankModel
 {
     /// <summary>How far away, in metres, one piece of a tank still darkens another.</summary>
     internal const float ShadeReach = 0.42f;
+    internal const float HullShadeStrength = 0.58f;
+
+    private const float PartShadeStrength = 0.46f;
 
     private static readonly Dictionary<TankDesign, Lazy<TankModel>> _models =
         TankDesigns.All.ToDictionary(design => design, design => new Lazy<TankModel>(() => new TankModel(design)));
@@ -21,15 +24,15 @@ public sealed class TankModel
         Shape Joined(Func<TankGroup, bool> which) =>
             Shape.Join(design.Groups.Where(which).SelectMany(group => group.Slots).Select(slot => shapes[slot.Name]));
 
-        // The inside is only ever seen with the hull away, so the hull must not shade it.
-        var outerShade = new Occlusion(Joined(group => !group.IsInside).WithoutDetail(), ShadeReach, 0.62f, ground: 0);
-        var innerShade = new Occlusion(Joined(group => group.IsInside), ShadeReach * 0.7f, 0.5f, RunningGear.Floor - 0.05f);
+        // Whatever is seen with the hull away must not carry the hull's shade.
+        var hullShade = new Occlusion(Joined(group => !group.IsInside).WithoutDetail(), ShadeReach, HullShadeStrength);
+        var partShade = new Occlusion(Joined(group => group.Name != TankGroup.Hull), ShadeReach * 0.7f, PartShadeStrength);
         foreach (var group in design.Groups)
         {
-            var shade = group.IsInside ? innerShade : outerShade;
+            var shade = group.Name == TankGroup.Hull ? hullShade : partShade;
             foreach (var slot in group.Slots)
             {
-                _parts[slot.Name] = PartMesh.From(shapes[slot.Name], shade);
+                _parts[slot.Name] = PartMesh.From(shapes[slot.Name], shade) with { OldCoat = design.OldCoat };
             }
 
             if (group.Fixture is { } fixture)

@@ -8,7 +8,10 @@ namespace Rivetmoor.Content.Tanks;
 /// <summary>The pictures of tanks and parts in the interface, drawn from their models once for the process.</summary>
 public static class TankPictures
 {
-    private static readonly Vector3 _threeQuarters = new(0.78f, 0.36f, 0.72f);
+    /// <summary>A livery is dull, which suits a lit hall; on a dark card it would be lost.</summary>
+    private const float PaintBrightness = 1.2f;
+
+    private static readonly Vector3 _threeQuarters = new(0.86f, 0.27f, 0.62f);
     private static readonly Vector3 _fromAbove = new(0.8f, 0.56f, 0.62f);
     private static readonly Vector3 _fromBehind = new(0.7f, 0.5f, -0.8f);
     private static readonly Vector3 _fromAside = new(1f, 0.3f, 0.5f);
@@ -35,33 +38,37 @@ public static class TankPictures
 
     private static Artwork DrawTank(TankDesign design)
     {
-        var outside = Shape.Join(design.Groups.Where(group => !group.IsInside).SelectMany(group => group.Slots).Select(slot => slot.Build()));
-        return Draw(outside, TankModel.ShadeReach * 1.3f, design.Livery, _threeQuarters, 640, 400);
+        var outside = Shape.Join(design.OuterSlots.Select(slot => slot.Build()));
+        return Draw(outside, TankModel.ShadeReach * 1.3f, design, _threeQuarters, 640, 400);
     }
 
     private static Artwork DrawPart(TankDesign design, TankSlot slot)
     {
-        var shape = slot.Build();
+        var shape = (slot.Sample ?? slot.Build)();
         var view = slot.Part switch
         {
             PartKind.Breech or PartKind.Radio or PartKind.Silencer or PartKind.ExhaustStack or PartKind.CoolingFan or PartKind.DriversControls
                 or PartKind.LightGearbox or PartKind.HeavyGearbox or PartKind.GearCluster or PartKind.GunCradle => _fromBehind,
-            _ => slot.Motion is SlotMotion.Wheel or SlotMotion.Track ? _fromAside : _fromAbove,
+            _ => slot.Motion == SlotMotion.Wheel ? _fromAside : _fromAbove,
         };
-        return Draw(shape, shape.Bounds.Size.Length() / 6, design.Livery, view, 384, 288);
+        return Draw(shape, shape.Bounds.Size.Length() / 6, design, view, 384, 288);
     }
 
-    private static Artwork Draw(Shape shape, float shadeReach, Color paint, Vector3 view, int width, int height)
+    private static Artwork Draw(Shape shape, float shadeReach, TankDesign design, Vector3 view, int width, int height)
     {
-        var part = PartMesh.From(shape, new Occlusion(shape.WithoutDetail(), shadeReach, 0.45f));
-        var portrait = new MeshPortrait(part.Mesh, Array.ConvertAll(part.Surfaces, surface => FinishOf(surface, paint)), view);
+        var part = PartMesh.From(shape, new Occlusion(shape.WithoutDetail(), shadeReach, 0.55f));
+        var portrait = new MeshPortrait(part.Mesh, Array.ConvertAll(part.Surfaces, surface => FinishOf(surface, design)), view);
         return Artwork.FromPixels(width, height, MemoryMarshal.AsBytes(portrait.Draw(width, height).AsSpan()));
     }
 
-    private static PortraitFinish FinishOf(TankSurface surface, Color paint)
+    private static PortraitFinish FinishOf(TankSurface surface, TankDesign design)
     {
         var material = TankMaterials.Create(surface);
         bool isPainted = material.GetFloat(PartProperties.PaintingTarget) != 0;
-        return new(isPainted ? paint : material.GetColor("_Color"), material.GetFloat("_Roughness"), material.GetFloat(PartProperties.Metallic));
+        var color = isPainted ? design.Livery * PaintBrightness : material.GetColor("_Color");
+        return new(color, material.GetFloat("_Roughness"), material.GetFloat(PartProperties.Metallic))
+        {
+            Mottle = isPainted ? PlateTextures.Mix : null,
+        };
     }
 }

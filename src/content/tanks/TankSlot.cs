@@ -22,6 +22,9 @@ public sealed record TankSlot(string Name, PartKind Part, Func<Shape> Build, Vec
 {
     public SlotMotion Motion { get; init; }
 
+    /// <summary>Models the part for its picture, where the whole of it would show poorly.</summary>
+    public Func<Shape>? Sample { get; init; }
+
     public int PartId => (int)Part;
 
     /// <summary>This slot of the right side together with its twin on the left.</summary>

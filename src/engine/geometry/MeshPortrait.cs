@@ -2,9 +2,6 @@ using Rivetmoor.Engine.Rendering;
 
 namespace Rivetmoor.Engine.Geometry;
 
-/// <summary>How one submesh looks in a <see cref="MeshPortrait"/>.</summary>
-public readonly record struct PortraitFinish(Color Color, float Roughness, float Metal);
-
 /// <summary>
 /// A picture of a mesh under studio light on a clear ground, framed to fit. It is drawn without a graphics device, so any
 /// thread can make one.
@@ -18,8 +15,8 @@ public sealed class MeshPortrait
     /// <summary>In sizes of the mesh: far enough for a gentle perspective.</summary>
     private const float EyeDistance = 2.6f;
 
-    private static readonly Vector3 _keyColor = new(1.75f, 1.6f, 1.36f);
-    private static readonly Vector3 _skyColor = new(0.56f, 0.64f, 0.78f);
+    private static readonly Vector3 _keyColor = new(2.3f, 2.05f, 1.7f);
+    private static readonly Vector3 _skyColor = new(0.5f, 0.58f, 0.74f);
     private static readonly Vector3 _groundColor = new(0.27f, 0.24f, 0.22f);
 
     private readonly Mesh _mesh;
@@ -36,7 +33,7 @@ public sealed class MeshPortrait
     public MeshPortrait(Mesh mesh, PortraitFinish[] finishes, Vector3 toEye)
     {
         (_mesh, _finishes, _toEye) = (mesh, finishes, toEye.Normalized());
-        _toKey = Rotations.Look(_toEye).Rotate(new Vector3(0.55f, 0.62f, 0.62f)).Normalized();
+        _toKey = Rotations.Look(_toEye).Rotate(new Vector3(0.62f, 0.66f, 0.5f)).Normalized();
         _halfway = (_toKey + _toEye).Normalized();
         _shadowPoints = Project(_toKey, ShadowSize, ShadowSize);
         _shadow = new TriangleRaster(ShadowSize, ShadowSize, _shadowPoints, mesh.Indices);
@@ -95,11 +92,13 @@ public sealed class MeshPortrait
         var triangle = _mesh.Indices.Slice(first, 3);
         var weights = raster.Weights(x, y, triangle);
         Vector3 normal = default, tint = default, inShadow = default;
+        Vector2 uv = default;
         for (int i = 0; i < 3; i++)
         {
             ref readonly var vertex = ref _mesh.Vertices[triangle[i]];
             normal += vertex.Normal * weights[i];
             tint += Channels(vertex.Color.ToColor()) * weights[i];
+            uv += vertex.Uv * weights[i];
             inShadow += _shadowPoints[triangle[i]] * weights[i];
         }
 
@@ -109,7 +108,8 @@ public sealed class MeshPortrait
             submesh--;
         }
 
-        var light = Shade(_finishes[submesh], normal.Normalized(), tint, inShadow);
+        var finish = _finishes[submesh];
+        var light = Shade(finish, normal.Normalized(), tint * finish.MottleAt(uv), inShadow);
         return new Vector4(Vector3.SquareRoot(light * 1.3f / (Vector3.One + (light * 0.6f))), 1);
     }
 

@@ -1,6 +1,5 @@
 using Rivetmoor.Engine.Geometry;
 using static Rivetmoor.Content.Materials.TankSurface;
-using static Rivetmoor.Content.Tanks.Fittings;
 using static Rivetmoor.Engine.Geometry.Outlines;
 using static Rivetmoor.Engine.Geometry.Shapes;
 
@@ -10,22 +9,42 @@ namespace Rivetmoor.Content.Tanks;
 public static class Chassis
 {
     private const float Bar = 0.07f;
+    private const float Floor = RunningGear.Floor;
 
-    public static Shape Build(RunningGear gear, Armament gun)
+    public static Shape Build(TankDesign design)
     {
-        var (front, back, x) = (gear.Sprocket.Axle, gear.Idler.Axle, gear.HullX - (Bar / 2));
-        var (nose, tail, floor) = (front.Z + 0.3f, back.Z - 0.25f, RunningGear.Floor);
-        var pan = Box(new Vector3(-x, floor - 0.06f, tail), new Vector3(x, floor, nose), 0.012f).Divided(0.4f).Shaded(0.62f);
-        var ribs = Block(2 * x, 0.03f, 0.06f).Spread(8, new(0, floor, tail + 0.3f), new(0, floor, nose - 0.3f)).Shaded(0.75f);
-        float rail = gear.RollerAxles.Select(roller => roller.Y).DefaultIfEmpty(floor + 0.56f).Average();
-        var girder = Box(new Vector3(x - (Bar / 2), floor - 0.06f, tail), new Vector3(x + (Bar / 2), floor + 0.17f, nose), 0.012f) +
-            Sweep(Rectangle(Bar, 0.09f), Route((x, floor, tail + 0.05f), (x, rail, back.Z + 0.1f), (x, rail, front.Z - 0.35f), (x, floor, nose - 0.05f)), 0.01f, 20) +
-            Block(0.05f, rail - floor, 0.06f).Spread(5, new(x, floor, back.Z + 0.1f), new(x, floor, front.Z - 0.35f)) +
-            Rod(new(x - 0.05f, back.Y, back.Z), new(gear.TrackX, back.Y, back.Z), 0.06f, 8).In(BareSteel) +
-            Bolt.AlongX().Spread(14, new(x + (Bar / 2), floor + 0.06f, tail + 0.1f), new(x + (Bar / 2), floor + 0.06f, nose - 0.1f));
-        var posts = Shape.Join(new[] { -1, 1 }.Select(end => Beam(
-            new(x, rail - 0.02f, gun.Ring.Z + (end * gun.RingRadius * 0.9f)),
-            gun.Ring + (new Vector3(0.77f, 0, end * 0.64f) * gun.RingRadius) - new Vector3(0, 0.06f, 0), 0.06f, 0.06f)));
-        return (pan + ribs + (girder + posts).BothSides().Shaded(0.9f)).In(InteriorWhite);
+        var gear = design.Gear;
+        var (nose, tail, x) = (gear.Sprocket.Axle.Z + 0.3f, design.Engine.Exhaust.Position.Z + 0.06f, gear.HullX - (Bar / 2));
+        float rail = gear.RollerAxles.Select(roller => roller.Y).DefaultIfEmpty(Floor + 0.56f).Average();
+        return Shape.Join(
+            Box(new Vector3(-x, Floor - 0.06f, tail), new Vector3(x, Floor, nose)).Divided(0.8f).In(CastIron),
+            Block(2 * x, 0.035f, Bar).Spread(8, new(0, Floor, tail + Bar), new(0, Floor, nose - Bar)).Shaded(0.8f),
+            (Girder(gear, new(x, rail, tail), nose) + RingPosts(design.Gun, x, rail)).BothSides(),
+            ExhaustGantry(design.Engine.Exhaust.Position with { X = x, Z = tail })).In(InteriorWhite).Shaded(0.92f);
     }
+
+    private static Shape Girder(RunningGear gear, Vector3 topBack, float nose)
+    {
+        var (x, rail, tail) = (topBack.X, topBack.Y, topBack.Z);
+        var (idler, shoulder) = (gear.Idler.Axle, gear.Sprocket.Axle.Z - 0.45f);
+        return Shape.Join(
+            Box(new Vector3(x - (Bar / 2), Floor - 0.06f, tail), new Vector3(x + (Bar / 2), Floor + 0.17f, nose), 0.012f),
+            Sweep(Rectangle(Bar, 0.09f), [topBack, new(x, rail, shoulder), new(x, Floor, nose - 0.05f)], 0.01f, 10),
+            Block(0.05f, rail - Floor, 0.06f).Spread(5, new(x, Floor, idler.Z), new(x, Floor, shoulder)),
+            Rod(new(x - 0.05f, idler.Y, idler.Z), new(gear.TrackX, idler.Y, idler.Z), 0.06f, 8).In(BareSteel));
+    }
+
+    private static Shape RingPosts(Armament gun, float x, float rail)
+    {
+        Shape Post(int end) => Beam(
+            new(x, rail - 0.02f, gun.Ring.Z + (end * gun.RingRadius * 0.9f)),
+            gun.Ring + (new Vector3(0.77f, 0, end * 0.64f) * gun.RingRadius) - new Vector3(0, 0.06f, 0),
+            Bar,
+            Bar);
+
+        return Post(-1) + Post(1);
+    }
+
+    private static Shape ExhaustGantry(Vector3 corner) => Box(2 * corner.X, 0.2f, 0.05f, 0.01f).At(corner with { X = 0 }) +
+        Block(Bar + 0.01f, corner.Y - Floor + 0.11f, Bar).At(corner with { Y = Floor }).BothSides();
 }

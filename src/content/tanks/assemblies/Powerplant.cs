@@ -1,14 +1,17 @@
+using Rivetmoor.Content.Materials;
 using Rivetmoor.Engine.Geometry;
+using static Rivetmoor.Engine.Geometry.Shapes;
 
 namespace Rivetmoor.Content.Tanks;
 
 /// <summary>The engine bay at the back of the hull. Its parts are modelled at one size and scaled to the tank.</summary>
-/// <param name="Block">The kind of engine.</param>
+/// <param name="Kind">The engine's block, which decides the rest of it.</param>
 /// <param name="Z">The middle of the engine.</param>
-/// <param name="Scale">1 for a hull 1.9 m wide inside.</param>
-public sealed record Powerplant(PartKind Block, float Z, float Scale)
+/// <param name="Scale">1 for an engine 1.1 m long.</param>
+public sealed record Powerplant(PartKind Kind, float Z, float Scale)
 {
     private const float VeeAngle = -32f;
+    private const string Engine = "Engine Block";
 
     private static readonly Vector3 _up = new(0, 0.35f, 0);
 
@@ -16,64 +19,84 @@ public sealed record Powerplant(PartKind Block, float Z, float Scale)
     public required (PartKind Part, Vector3 Position) Exhaust { get; init; }
 
     /// <summary>The front end of the crankshaft.</summary>
-    public Vector3 Output => new Vector3(0, RunningGear.Floor, Z) + (new Vector3(0, EngineParts.CrankHeight, 0.55f) * Scale);
+    public Vector3 Output => Placed(new Vector3(0, EngineParts.CrankHeight, 0.55f));
 
-    public IEnumerable<TankSlot> Slots(RunningGear gear) =>
-    [
-        .. Block switch { PartKind.InlineBlock => Inline(), PartKind.VeeBlock => Vee(), _ => Radial() },
-        Slot("Radiator", PartKind.Radiator, EngineAncillaries.Radiator, new(0, 0.1f, -0.5f)),
-        .. Slot("Fuel Tank #", PartKind.FuelTank, EngineAncillaries.FuelTank, new(0.3f, 0.5f, 0)).OnBothSides(),
-        new("Battery", PartKind.Battery, () => EngineAncillaries.Battery().At(gear.HullX - 0.3f, RunningGear.Floor, Z + (1.05f * Scale)), _up),
-    ];
+    public IEnumerable<TankSlot> Slots(RunningGear gear)
+    {
+        Vector3 ByWall(float z) => new(gear.HullX - 0.24f, RunningGear.Floor, Z + (z * Scale));
 
-    public TankSlot[] ExhaustSlots() =>
-        new TankSlot("Exhaust #", Exhaust.Part, () => EngineAncillaries.Exhaust(Exhaust.Part).At(Exhaust.Position), new(0, 0.1f, -0.8f)).OnBothSides();
+        return
+        [
+            .. Kind switch { PartKind.InlineBlock => Inline(), PartKind.VeeBlock => Vee(), _ => Radial() },
+            Slot("Radiator", PartKind.Radiator, EngineAncillaries.Radiator, new(0, 0.3f, -0.3f)),
+            .. new TankSlot("Fuel Tank #", PartKind.FuelTank, () => EngineAncillaries.FuelTank().At(ByWall(1.15f)), _up * 2)
+                .OnBothSides(),
+            new("Battery", PartKind.Battery, () => EngineAncillaries.Battery().At(ByWall(0)), new(0.2f, 1, 0)),
+        ];
+    }
+
+    public TankSlot[] ExhaustSlots() => new TankSlot("Exhaust #", Exhaust.Part, ExhaustWithPipe, new(0, 0.1f, -0.8f))
+    {
+        Sample = () => EngineAncillaries.Exhaust(Exhaust.Part).At(Exhaust.Position),
+    }.OnBothSides();
+
+    private static Shape Leaned(Shape onBank, float lean) => onBank.Rolled(lean).At(0, EngineParts.CrankHeight, 0);
 
     private IEnumerable<TankSlot> Inline() =>
     [
-        Slot("Engine Block", Block, () => EngineParts.Crankcase() + EngineParts.Bank().At(0, EngineParts.CrankHeight, 0), _up * 0.5f),
+        Slot(Engine, Kind, () => EngineParts.Crankcase() + Leaned(EngineParts.Bank(), 0), _up * 0.5f),
         .. Bank("", 0),
-        .. Accessories(new(-0.33f, 0.62f, 0), new(-0.3f, 0.36f, -0.25f), new(0.3f, 0.36f, 0.25f)),
+        .. Accessories(new(-0.33f, 0.72f, 0), new(-0.26f, 0.5f, 0.68f), new(0.26f, 0.5f, 0.68f)),
     ];
 
     private IEnumerable<TankSlot> Vee() =>
     [
-        Slot("Engine Block", Block, () => EngineParts.Crankcase() + Leaned(EngineParts.Bank(), VeeAngle).BothSides(), _up * 0.5f),
+        Slot(Engine, Kind, () => EngineParts.Crankcase() + Leaned(EngineParts.Bank(), VeeAngle).BothSides(), _up * 0.5f),
         .. Bank(" #", VeeAngle).SelectMany(slot => slot.OnBothSides()),
-        .. Accessories(new(0, 0.74f, 0.05f), new(-0.3f, 0.5f, 0.72f), new(0.3f, 0.5f, 0.72f)),
+        .. Accessories(new(0, 0.74f, 0.05f), new(-0.26f, 0.56f, 0.7f), new(0.26f, 0.56f, 0.7f)),
     ];
 
     private IEnumerable<TankSlot> Radial() =>
     [
-        Slot("Engine Block", Block, EngineParts.RadialCrankcase, _up * 0.5f),
-        Slot("Cylinders", PartKind.RadialCylinders, EngineParts.RadialCylinders, _up * 1.6f, "Engine Block"),
+        Slot(Engine, Kind, EngineParts.RadialCrankcase, _up * 0.5f),
+        Slot("Cylinders", PartKind.RadialCylinders, EngineParts.RadialCylinders, _up * 1.6f, Engine),
         Slot("Collector Ring", PartKind.CollectorRing, EngineParts.CollectorRing, new(0, 0.3f, -0.3f), "Cylinders"),
-        .. Accessories(new(0, 0.8f, 0.42f), new(-0.3f, 0.52f, 0.45f), new(0.3f, 0.52f, 0.45f)),
+        .. Accessories(new(0, 0.7f, 0.55f), new(-0.28f, 0.34f, 0.42f), new(0.28f, 0.34f, 0.42f)),
     ];
 
     private IEnumerable<TankSlot> Bank(string side, float lean)
     {
         var along = Rotations.Euler(0, 0, lean).Rotate(_up);
-        var head = "Cylinder Head" + side;
+        string head = "Cylinder Head" + side;
+        var outlet = Rotations.Euler(0, 0, -lean).Rotate(EngineParts.Outlet - new Vector3(0, EngineParts.CrankHeight, 0));
+        Shape Manifold() => Leaned(EngineParts.Manifold(outlet), lean);
+
         return
         [
-            Slot(head, PartKind.CylinderHead, () => Leaned(EngineParts.Head(), lean), along, "Engine Block"),
+            Slot(head, PartKind.CylinderHead, () => Leaned(EngineParts.Head(), lean), along, Engine),
             Slot("Rocker Cover" + side, PartKind.RockerCover, () => Leaned(EngineParts.RockerCover(), lean), along, head),
-            Slot("Manifold" + side, PartKind.ExhaustManifold, () => Leaned(EngineParts.Manifold(), lean), new(0.4f, 0.1f, 0), head),
+            Slot("Manifold" + side, PartKind.ExhaustManifold, Manifold, new(0.4f, 0.2f, 0), head),
         ];
     }
 
-    private IEnumerable<TankSlot> Accessories(Vector3 carburettor, Vector3 dynamo, Vector3 magneto) =>
+    private IEnumerable<TankSlot> Accessories(Vector3 intake, Vector3 dynamo, Vector3 magneto) =>
     [
-        Slot("Carburettor", PartKind.Carburettor, () => EngineAncillaries.Carburettor().At(carburettor), _up * 1.5f, "Engine Block"),
-        Slot("Air Filter", PartKind.AirFilter, () => EngineAncillaries.AirFilter().At(carburettor), _up, "Carburettor"),
-        Slot("Dynamo", PartKind.Dynamo, () => EngineAncillaries.Dynamo().At(dynamo), new(-0.35f, 0.3f, 0), "Engine Block"),
-        Slot("Magneto", PartKind.Magneto, () => EngineAncillaries.Magneto().At(magneto), new(0.35f, 0.3f, 0), "Engine Block"),
-        Slot("Cooling Fan", PartKind.CoolingFan, EngineAncillaries.Fan, new(0, 0.3f, -0.2f), "Engine Block"),
+        Slot("Carburettor", PartKind.Carburettor, () => EngineAncillaries.Carburettor().At(intake), _up * 1.5f, Engine),
+        Slot("Air Filter", PartKind.AirFilter, () => EngineAncillaries.AirFilter().At(intake), _up, "Carburettor"),
+        Slot("Dynamo", PartKind.Dynamo, () => EngineAncillaries.Dynamo().At(dynamo), new(-0.2f, 0.3f, 0.3f), Engine),
+        Slot("Magneto", PartKind.Magneto, () => EngineAncillaries.Magneto().At(magneto), new(0.2f, 0.3f, 0.3f), Engine),
+        Slot("Cooling Fan", PartKind.CoolingFan, EngineAncillaries.Fan, new(0, 0.3f, -0.2f), Engine),
     ];
 
-    private static Shape Leaned(Shape onBank, float lean) => onBank.Rolled(lean).At(0, EngineParts.CrankHeight, 0);
+    private Shape ExhaustWithPipe()
+    {
+        var (outside, inside) = (Exhaust.Position, Placed(EngineParts.Outlet));
+        var pipe = Pipe([outside with { Z = outside.Z - 0.1f }, outside with { Z = outside.Z + 0.14f }, inside], 0.055f, 0.1f, 8);
+        return EngineAncillaries.Exhaust(Exhaust.Part).At(outside) + pipe.In(TankSurface.Exhaust);
+    }
+
+    private Vector3 Placed(Vector3 point) => new Vector3(0, RunningGear.Floor, Z) + (point * Scale);
 
     private TankSlot Slot(string name, PartKind part, Func<Shape> build, Vector3 seat, params string[] sitsOn) =>
-        new(name, part, () => build().Scaled(Scale).At(0, RunningGear.Floor, Z), seat, sitsOn);
+        new(name, part, () => build().Scaled(Scale).At(Placed(Vector3.Zero)), seat, sitsOn);
 }

@@ -61,11 +61,11 @@ public sealed record RunningGear
         ];
         if (RollersZ.Length > 0)
         {
-            wheels.Add(new("Return Rollers #", PartKind.ReturnRollers, Rollers, outward));
+            wheels.Add(new("Return Rollers #", PartKind.ReturnRollers, Rollers, outward) { Sample = RollerPair });
         }
 
         var track = new TankSlot("Track #", Track.Part, () => new TrackLoop(this).Build(), outward * 1.7f, [.. wheels.Select(wheel => wheel.Name)]);
-        return [.. units, .. wheels, track with { Motion = SlotMotion.Track }];
+        return [.. units, .. wheels, track with { Motion = SlotMotion.Track, Sample = () => TrackLoop.Sample(this) }];
 
         TankSlot Wheel(string name, PartKind part, Axle axle, float shift, params string[] sitsOn) =>
             new(name, part, () => Mounted(part, axle).At(shift, 0, 0), outward, sitsOn) { Motion = SlotMotion.Wheel };
@@ -76,6 +76,8 @@ public sealed record RunningGear
         RoadWheels.Z[0] - RoadWheels.Z[1] > 2 * RoadWheels.Radius ? 0 : Track.Width * (index % 2 == 0 ? -0.1f : 0.28f);
 
     private Shape Mounted(PartKind part, Axle axle) => Wheels.Build(part, axle.Radius, Track.Width).AlongX().At(TrackX, axle.Y, axle.Z);
+
+    private Shape RollerPair() => Mounted(PartKind.ReturnRollers, new(0, 1, RollerRadius)).Repeated(2, new(0, 0, 0.32f));
 
     private Shape Rollers() => Shape.Join(RollerAxles.Select(axle => Mounted(PartKind.ReturnRollers, axle)));
 }

@@ -9,9 +9,9 @@ namespace Rivetmoor.Content.Tanks;
 public sealed class TrackLoop
 {
     /// <summary>From the ground to the wheels.</summary>
-    public const float Thickness = 0.075f;
+    public const float Thickness = 0.1f;
 
-    private const float PinHeight = 0.022f;
+    private const float PinHeight = 0.032f;
     private const int CirclePoints = 40;
     private const int SagPoints = 16;
 
@@ -33,11 +33,20 @@ public sealed class TrackLoop
     /// <summary>The length of one link.</summary>
     public float Pitch { get; }
 
+    /// <summary>A length of track curling up at one end, which shows more in a picture than the whole loop does.</summary>
+    public static Shape Sample(RunningGear gear)
+    {
+        float pitch = NominalPitch(gear.Track.Part);
+        var link = Link(gear.Track.Part, gear.Track.Width, pitch).At(0, pitch * 1.9f, 0);
+        return link.Repeated(5, new(0, 0, -pitch)) + Shape.Join(Enumerable.Range(1, 6).Select(i => link.Pitched(i * 30))) +
+            link.Pitched(180).At(0, 0, -pitch).Repeated(3, new(0, 0, -pitch));
+    }
+
     /// <summary>Loose links lying in a row along Z, to be carried as spares.</summary>
     public static Shape Spares(RunningGear gear, int count)
     {
         float pitch = NominalPitch(gear.Track.Part);
-        return Link(gear.Track.Part, gear.Track.Width, pitch).Repeated(count, new(0, 0, pitch)).At(0, 0.035f, -pitch * (count - 1) / 2);
+        return Link(gear.Track.Part, gear.Track.Width, pitch).Repeated(count, new(0, 0, pitch)).At(0, PinHeight, -pitch * (count - 1) / 2);
     }
 
     /// <param name="phase">How far the tank has driven forward, in links.</param>
@@ -52,25 +61,25 @@ public sealed class TrackLoop
         }));
     }
 
-    private static float NominalPitch(PartKind part) => part == PartKind.NarrowTrack ? 0.165f : 0.19f;
+    private static float NominalPitch(PartKind part) => part == PartKind.NarrowTrack ? 0.18f : 0.205f;
 
     /// <summary>One link about its middle, with its tread up and its guide horn down.</summary>
     private static Shape Link(PartKind part, float width, float pitch)
     {
-        var shoe = Box(width - 0.03f, 0.042f, pitch * 0.8f).Shaded(0.8f);
-        var pin = Rod(new(-width / 2, 0, pitch / 2), new(width / 2, 0, pitch / 2), 0.03f, 4).Shaded(0.62f).AsDetail();
-        var horn = Lathe(Points((0, -0.115f), (0.05f, -0.02f)), 4).Scaled(0.6f, 1, 1).AsDetail();
+        var shoe = Box(width - 0.05f, 2 * PinHeight, pitch * 0.84f).Shaded(0.82f);
+        var hinge = Box(width, 0.046f, pitch * 0.42f).At(0, 0, pitch / 2);
+        var horn = Lathe(Points((0, -0.13f), (0.055f, -PinHeight)), 4).Scaled(0.6f, 1, 1).AsDetail();
         var tread = part switch
         {
-            PartKind.PaddedTrack => Ridge(width * 0.46f, 0.085f).Yawed(16).At(width * 0.21f, 0, 0).BothSides().In(Rubber),
-            PartKind.WideTrack => Ridge(width - 0.04f, 0.06f).At(0, 0, 0.025f) + Ridge(width * 0.36f, 0.05f).At(0, 0, -0.04f).AsDetail(),
-            _ => Ridge(width - 0.05f, 0.07f),
+            PartKind.PaddedTrack => Ridge(width * 0.44f, 0.09f).Yawed(16).At(width * 0.2f, 0, 0).BothSides().In(Rubber),
+            PartKind.WideTrack => Ridge(width - 0.07f, 0.075f),
+            _ => Ridge(width * 0.72f, 0.09f),
         };
-        return (shoe + pin + horn + tread).In(TrackSteel);
+        return (shoe + hinge.Shaded(0.68f) + horn + tread).In(TrackSteel);
     }
 
     private static Shape Ridge(float width, float length) =>
-        Loft([Rectangle(width, length).AtY(0.018f), Rectangle(width - 0.03f, length * 0.55f).AtY(Thickness - PinHeight)]);
+        Loft([Rectangle(width, length).AtY(PinHeight), Rectangle(width - 0.03f, length * 0.55f).AtY(Thickness - PinHeight)]);
 
     /// <summary>The convex outline of the points, closed, running forward along the top.</summary>
     private static List<Vector2> Wrap(Vector2[] points)

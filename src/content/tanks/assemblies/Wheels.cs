@@ -7,76 +7,82 @@ using static Rivetmoor.Engine.Geometry.Shapes;
 namespace Rivetmoor.Content.Tanks;
 
 /// <summary>Every wheel of the running gear, lying about the origin with its outer face up.</summary>
-public static class Wheels
+public sealed class Wheels
 {
-    public static Shape Build(PartKind part, float radius, float trackWidth)
+    private readonly float _radius;
+    private readonly float _face;
+    private readonly int _sides;
+
+    private Wheels(float radius, float face) => (_radius, _face, _sides) = (radius, face, radius > 0.33f ? 20 : 16);
+
+    public static Shape Build(PartKind part, float radius, float trackWidth) =>
+        new Wheels(radius, trackWidth * (part == PartKind.SteelWheel ? 0.16f : 0.38f)).Build(part).In(WheelPaint);
+
+    private static Shape Hub(float radius, float y) => Shape.Join(
+        Spun(10, (radius, -0.04f), (radius * 0.96f, 0.025f), (radius * 0.52f, 0.025f), (radius * 0.46f, 0.085f), (0, 0.105f)),
+        Bolt.Scaled(0.75f).At(0, 0.025f, radius * 0.74f).Around(5).In(BareSteel)).At(0, y, 0);
+
+    private Shape Build(PartKind part) => part switch
     {
-        float face = trackWidth * 0.38f;
-        var wheel = part switch
-        {
-            PartKind.SpokedWheel => Tyre(radius, face) + Spoked(radius * 0.8f, face, 6),
-            PartKind.PiercedWheel => Tyre(radius, face) + Dish(radius * 0.84f, face) + Holes(radius * 0.84f, face, 8),
-            PartKind.RibbedWheel => Tyre(radius, face) + Dish(radius * 0.84f, face) + Holes(radius * 0.78f, face, 6) + Ribs(radius * 0.8f, face, 6),
-            PartKind.PressedWheel => Tyre(radius, face) + Dish(radius * 0.8f, face) + Ribs(radius * 0.76f, face, 5),
-            PartKind.SteelWheel => SteelWheel(radius, trackWidth * 0.16f),
-            PartKind.LightSprocket => ToothedRings(radius, face, 12) + Spoked(radius * 0.8f, face, 6),
-            PartKind.HeavySprocket => ToothedRings(radius, face, 14) + Cone(radius * 0.8f, face),
-            PartKind.SpokedIdler => SteelRim(radius, face) + Spoked(radius * 0.88f, face, 8),
-            PartKind.CastIdler => SteelRim(radius, face) + Dish(radius * 0.88f, face) + Holes(radius * 0.88f, face, 6),
-            PartKind.ReturnRollers => Roller(radius, face * 0.8f, (trackWidth / 2) + 0.08f),
-            _ => throw new ArgumentOutOfRangeException(nameof(part)),
-        };
-        return wheel.In(WheelPaint);
+        PartKind.SpokedWheel => Tyres() + Spokes(0.8f, 6),
+        PartKind.PiercedWheel => Tyres() + Dish(0.84f) + Holes(0.84f, 8),
+        PartKind.RibbedWheel => Tyres() + Dish(0.84f) + Holes(0.78f, 6) + Ribs(0.8f, 6),
+        PartKind.PressedWheel => Tyres() + Dish(0.82f) + Ribs(0.78f, 5),
+        PartKind.SteelWheel => SteelRim() + Dish(0.9f) + BoltCircle(_radius * 0.64f, 6, _face - 0.05f),
+        PartKind.LightSprocket => Teeth(12) + Spokes(0.8f, 6),
+        PartKind.HeavySprocket => Teeth(12) + Cone(0.8f),
+        PartKind.SpokedIdler => SteelRim() + Spokes(0.88f, 8),
+        PartKind.CastIdler => SteelRim() + Dish(0.88f) + Holes(0.88f, 6),
+        PartKind.ReturnRollers => Roller(),
+        _ => throw new ArgumentOutOfRangeException(nameof(part)),
+    };
+
+    /// <summary>A pair, with a groove between them for the track's guide horns.</summary>
+    private Shape Tyres() => Spun(
+        _sides, (0, -_face), (_radius, -_face), (_radius, -0.045f), (_radius * 0.72f, 0), (_radius, 0.045f),
+        (_radius, _face - 0.02f), (_radius - 0.025f, _face), (_radius * 0.78f, _face)).In(Rubber);
+
+    private Shape SteelRim() => Spun(_sides, (0, -_face), (_radius, -_face), (_radius, _face), (_radius * 0.86f, _face)).In(TrackSteel);
+
+    /// <summary>The raised edge of the wheel's face. Like the rest of the face, it is sized as a share of the radius.</summary>
+    private Shape Lip(float share, float depth) => Spun(
+        _sides, (_radius * share, _face), ((_radius * share) - 0.014f, _face + 0.016f), ((_radius * share) - 0.04f, _face - depth));
+
+    private Shape Dish(float share) => Lip(share, 0.06f) + Hub(_radius * share * 0.42f, _face - 0.03f) +
+        Spun(_sides, ((_radius * share) - 0.04f, _face - 0.06f), (0, _face - 0.005f)).Shaded(0.92f);
+
+    private Shape Cone(float share) => Lip(share, 0.03f) + Hub(_radius * share * 0.48f, _face + 0.03f) +
+        Spun(_sides, ((_radius * share) - 0.04f, _face - 0.03f), (0, _face + 0.08f)).Shaded(0.94f) +
+        BoltCircle(_radius * share * 0.7f, 8, _face - 0.015f);
+
+    private Shape Holes(float share, int count) => Disc(_radius * share * 0.125f, 0, 8).Pitched(11)
+        .At(0, _face - 0.04f, _radius * share * 0.66f).Around(count).Yawed(180f / count).In(Shadow);
+
+    private Shape Ribs(float share, int count) => Beam(
+        new(0, _face - 0.025f, _radius * share * 0.4f), new(0, _face - 0.04f, (_radius * share) - 0.015f), 0.028f, 0.055f).Around(count);
+
+    private Shape Spokes(float share, int count)
+    {
+        float radius = _radius * share;
+        var root = Symmetric((radius * 0.17f, -0.09f), (radius * 0.11f, 0)).AtZ(radius * 0.3f);
+        var tip = Symmetric((radius * 0.13f, -0.09f), (radius * 0.07f, -0.02f)).AtZ(radius - 0.01f);
+        return Shape.Join(
+            Lip(share, 0.09f) + Disc(radius, _face - 0.085f, _sides).Shaded(0.3f),
+            Loft([root, tip]).At(0, _face, 0).Around(count),
+            Hub(radius * 0.42f, _face - 0.015f));
     }
 
-    private static int Sides(float radius) => radius > 0.28f ? 20 : 16;
-
-    private static Shape Tyre(float radius, float face) =>
-        Spun(Sides(radius * 0.84f), (radius * 0.78f, -face), (radius, -face), (radius, face - 0.02f), (radius - 0.02f, face), (radius * 0.78f, face)).In(Rubber);
-
-    private static Shape SteelRim(float radius, float face) =>
-        Spun(Sides(radius * 0.88f), (radius * 0.86f, -face), (radius, -face), (radius, face), (radius * 0.86f, face)).In(TrackSteel);
-
-    private static Shape Back(float radius, float face) => Disc(radius, face, Sides(radius)).Scaled(1, -1, 1).Shaded(0.7f);
-
-    /// <summary>The raised lip that holds the tyre.</summary>
-    private static Shape Lip(float radius, float face, float depth) =>
-        Spun(Sides(radius), (radius, face), (radius - 0.014f, face + 0.016f), (radius - 0.04f, face - depth));
-
-    private static Shape Dish(float radius, float face) => Back(radius, face) + Lip(radius, face, 0.06f) +
-        Spun(Sides(radius), (radius - 0.04f, face - 0.06f), (radius * 0.36f, face - 0.025f)).Shaded(0.86f) + Hub(radius * 0.42f, face - 0.03f);
-
-    private static Shape Hub(float radius, float y) => (Spun(10, (radius, -0.04f), (radius * 0.96f, 0.025f), (radius * 0.52f, 0.025f),
-        (radius * 0.46f, 0.085f), (0, 0.105f)) + Bolt.Scaled(0.75f).At(0, 0.025f, radius * 0.74f).Around(5).In(BareSteel)).At(0, y, 0);
-
-    private static Shape Holes(float radius, float face, int count) =>
-        Disc(radius * 0.125f, 0, 8).Pitched(13).At(0, face - 0.034f, radius * 0.66f).Around(count).Yawed(180f / count).In(Shadow);
-
-    private static Shape Ribs(float radius, float face, int count) =>
-        Beam(new(0, face - 0.025f, radius * 0.4f), new(0, face - 0.04f, radius - 0.015f), 0.028f, 0.055f).Around(count);
-
-    private static Shape Spoked(float radius, float face, int count) => Back(radius, face) + Lip(radius, face, 0.09f) +
-        Disc(radius, face - 0.085f, Sides(radius)).Shaded(0.3f) + Hub(radius * 0.42f, face - 0.015f) +
-        Loft([Symmetric((radius * 0.17f, -0.09f), (radius * 0.11f, 0)).AtZ(radius * 0.3f), Symmetric((radius * 0.13f, -0.09f), (radius * 0.07f, -0.02f)).AtZ(radius - 0.01f)])
-            .At(0, face, 0).Around(count);
-
-    private static Shape Cone(float radius, float face) => Back(radius, face) + Lip(radius, face, 0.03f) +
-        Spun(Sides(radius), (radius - 0.04f, face - 0.03f), (radius * 0.4f, face + 0.03f)).Shaded(0.9f) +
-        Hub(radius * 0.48f, face + 0.03f) + BoltCircle(radius * 0.72f, 10, face - 0.02f);
-
-    private static Shape SteelWheel(float radius, float face) => SteelRim(radius, face) + Dish(radius * 0.9f, face) +
-        Bolt.At(0, face - 0.05f, radius * 0.64f).Around(8);
-
-    private static Shape ToothedRings(float radius, float face, int teeth)
+    private Shape Teeth(int count)
     {
-        var tooth = ExtrudePlan(Symmetric((0.05f, radius - 0.03f), (0.016f, radius + 0.08f)), 0.04f).At(0, -0.04f, 0);
-        var ring = tooth.Around(teeth) + Spun(16, (radius * 0.76f, -0.04f), (radius - 0.01f, -0.04f), (radius - 0.01f, 0), (radius * 0.76f, 0));
-        return (ring.At(0, face, 0) + ring.At(0, 0.04f - face, 0).AsDetail()).In(TrackSteel) +
-            Spun(16, (radius * 0.8f, -face), (radius * 0.8f, face)).Shaded(0.7f);
+        var tooth = ExtrudePlan(Symmetric((0.055f, _radius - 0.03f), (0.018f, _radius + 0.095f)), 0.04f).At(0, -0.04f, 0);
+        var ring = Spun(_sides, (0, -0.04f), (_radius - 0.01f, -0.04f), (_radius - 0.01f, 0), (_radius * 0.76f, 0));
+        var toothed = ring + tooth.Around(count);
+        return (toothed.At(0, _face, 0) + toothed.At(0, 0.04f - _face, 0).AsDetail()).In(TrackSteel) +
+            Spun(10, (_radius * 0.82f, -_face), (_radius * 0.82f, _face - 0.04f)).Shaded(0.7f);
     }
 
-    private static Shape Roller(float radius, float face, float reach) =>
-        Spun(12, (0, -face), (radius, -face), (radius, face), (radius * 0.7f, face)).In(Rubber) +
-        Spun(12, (radius * 0.7f, face), (radius * 0.6f, face - 0.015f), (radius * 0.3f, face + 0.03f), (0, face + 0.035f)) +
-        Spun(6, (0.08f, -reach), (0.04f, -face));
+    private Shape Roller() => Shape.Join(
+        Spun(10, (0, -_face), (_radius, -_face), (_radius, _face), (_radius * 0.7f, _face)).In(Rubber),
+        Spun(10, (_radius * 0.7f, _face), (_radius * 0.3f, _face + 0.03f), (0, _face + 0.035f)),
+        Spun(6, (0.08f, (-_face * 1.4f) - 0.07f), (0.04f, -_face)));
 }

@@ -10,37 +10,38 @@ namespace Rivetmoor.Content.Tanks;
 public static class Markings
 {
     private const float Lift = 0.007f;
-    private const float Stroke = 0.17f;
+    private const float Stroke = 17f;
+    private const float DigitHeight = 100f;
+    private const float DigitSpacing = 72f;
 
-    /// <summary>Each digit as a line through a box one high.</summary>
+    /// <summary>The digits in use, each as one stroke about its middle.</summary>
     private static readonly Dictionary<char, Vector2[]> _digits = new()
     {
-        ['1'] = Points((-0.17f, 0.28f), (0.04f, 0.44f), (0.04f, -0.5f)),
-        ['2'] = Points((-0.2f, 0.2f), (-0.2f, 0.33f), (-0.1f, 0.43f), (0.1f, 0.43f), (0.2f, 0.33f), (0.2f, 0.14f), (-0.2f, -0.26f), (-0.2f, -0.42f), (0.28f, -0.42f)),
-        ['5'] = Points((0.25f, 0.42f), (-0.18f, 0.42f), (-0.18f, 0.06f), (0.1f, 0.06f), (0.2f, -0.04f), (0.2f, -0.32f), (0.1f, -0.42f), (-0.26f, -0.42f)),
-        ['6'] = Points((0.2f, 0.42f), (-0.08f, 0.42f), (-0.2f, 0.3f), (-0.2f, -0.32f), (-0.1f, -0.42f), (0.1f, -0.42f), (0.2f, -0.32f), (0.2f, -0.04f), (0.1f, 0.06f), (-0.2f, 0.06f)),
-        ['7'] = Points((-0.28f, 0.42f), (0.2f, 0.42f), (0.2f, 0.28f), (-0.08f, -0.5f)),
+        ['1'] = Points((-17, 28), (4, 44), (4, -50)),
+        ['2'] = Points((-20, 20), (-20, 33), (-10, 43), (10, 43), (20, 33), (20, 14), (-20, -26), (-20, -42), (28, -42)),
+        ['5'] = Points((25, 42), (-18, 42), (-18, 6), (10, 6), (20, -4), (20, -32), (10, -42), (-26, -42)),
+        ['6'] = Points((20, 42), (-8, 42), (-20, 30), (-20, -32), (-10, -42), (10, -42), (20, -32), (20, -4), (10, 6), (-20, 6)),
+        ['7'] = Points((-28, 42), (20, 42), (20, 28), (-8, -50)),
     };
 
-    public static Shape Number(string digits, float height) => Shape.Join(digits.Select((digit, i) =>
-        Line(_digits[digit]).At((i - ((digits.Length - 1) / 2f)) * 0.72f, 0, 0))).Scaled(height, 1, height).In(InteriorWhite);
+    public static Shape Number(string digits, float height) =>
+        Shape.Join(digits.Select((digit, i) => Line(_digits[digit]).At((i - ((digits.Length - 1) / 2f)) * DigitSpacing, 0, 0)))
+            .Scaled(height / DigitHeight, 1, height / DigitHeight).In(InteriorWhite);
 
-    /// <summary>A white outline round a red heart of the same shape: 3 sides make a triangle, 4 a diamond, many a ring.</summary>
-    public static Shape Badge(int sides, float radius)
-    {
-        var frame = Lathe(Points((radius, Lift), (radius * 0.72f, Lift)), sides).In(InteriorWhite);
-        return (frame + Disc(radius * 0.48f, Lift, sides).In(RedOxide)).Yawed(-90);
-    }
+    /// <summary>A white outline round an amber heart of the same shape: three sides make a triangle, six a nut.</summary>
+    public static Shape Badge(int sides, float radius) => Shape.Join(
+        Lathe(Points((radius, Lift), (radius * 0.72f, Lift)), sides),
+        Disc(radius * 0.46f, Lift, sides).Tinted(Color.Hex(0xFFB030))).In(InteriorWhite).Yawed(-90);
 
     private static Shape Line(Vector2[] points)
     {
-        var across = points.Select((point, i) =>
+        var sides = points.Select((point, i) =>
         {
-            var (before, after) = ((point - points[Math.Max(i - 1, 0)]).Normalized(), (points[Math.Min(i + 1, points.Length - 1)] - point).Normalized());
-            var heading = (before + after) / (1 + Vector2.Dot(before, after));
-            return new Vector2(heading.Y, -heading.X) * Stroke / 2;
+            var before = (point - points[Math.Max(i - 1, 0)]).Normalized();
+            var after = (points[Math.Min(i + 1, points.Length - 1)] - point).Normalized();
+            var mitre = (before + after) / (1 + Vector2.Dot(before, after)) * Stroke / 2;
+            return (Right: point + new Vector2(mitre.Y, -mitre.X), Left: point + new Vector2(-mitre.Y, mitre.X));
         }).ToArray();
-        return Shape.Join(Enumerable.Range(1, points.Length - 1).Select(i =>
-            Patch([points[i - 1] + across[i - 1], points[i] + across[i], points[i] - across[i], points[i - 1] - across[i - 1]], Lift)));
+        return Shape.Join(sides.Zip(sides.Skip(1), (from, to) => Patch([from.Right, to.Right, to.Left, from.Left], Lift)));
     }
 }

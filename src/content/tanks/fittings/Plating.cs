@@ -68,21 +68,30 @@ public sealed class Plating(Shape armour, TankSide side)
     public Shape Rivets(params (float, float)[] places) => Row(Rivet, 0.15f, places);
 
     /// <summary>The dark line where two plates meet.</summary>
-    public Shape Seam(params (float, float)[] places) => Strip(0.016f, 0.003f, places).In(Shadow).AsDetail();
+    public Shape Seam(params (float, float)[] places)
+    {
+        var spots = Surfaces(places);
+        return Shape.Join(spots.Zip(spots.Skip(1), (from, to) =>
+        {
+            var (start, end) = (from.At(0.003f), to.At(0.003f));
+            var aside = Vector3.Cross(from.Direction, end - start).Normalized() * 0.008f;
+            return Face(start - aside, end - aside, end + aside, start + aside);
+        })).In(Shadow).AsDetail();
+    }
 
-    /// <summary>A raised bead of weld, or a splash rail when it is wide.</summary>
-    public Shape Bead(float width, params (float, float)[] places) =>
-        Sweep(Symmetric((width / 2, -width / 2), (width / 2, width / 2)), Path(places), crease: 100).AsDetail();
+    /// <summary>A raised bead of weld.</summary>
+    public Shape Bead(params (float, float)[] places) =>
+        Sweep(Circle(0.016f, 4), Array.ConvertAll(Surfaces(places), spot => spot.Origin), crease: 100).AsDetail();
 
-    /// <summary>A wire rope draped through the places.</summary>
+    /// <summary>A wire rope draped through the places, with an eye at each end.</summary>
     public Shape Cable(params (float, float)[] places)
     {
-        var path = Points(places).Select(place => Surface(place.X, place.Y).At(0.035f)).ToArray();
-        var eye = Torus(0.06f, 0.022f, 8, 4).Scaled(0.8f, 1, 1.4f);
-        var ends = Shape.Join(new[] { (path[0], path[1], places[0]), (path[^1], path[^2], places[^1]) }.Select(end =>
-            eye.At(0, 0, 0.07f).Turned(Rotations.Look(end.Item1 - end.Item2, Surface(end.Item3.Item1, end.Item3.Item2).Direction))
-                .At(end.Item1)));
-        return (Pipe(path, 0.021f, 0.3f, 5) + ends).In(TrackSteel).AsDetail();
+        var spots = Surfaces(places);
+        var path = Array.ConvertAll(spots, spot => spot.At(0.035f));
+        var eye = Torus(0.06f, 0.022f, 8, 4).Scaled(0.8f, 1, 1.4f).At(0, 0, 0.07f);
+        Shape Eye(Index end, Index next) => eye.Turned(Rotations.Look(path[end] - path[next], spots[end].Direction)).At(path[end]);
+
+        return (Pipe(path, 0.021f, 0.3f, 5) + Eye(0, 1) + Eye(^1, ^2)).In(CastIron).AsDetail();
     }
 
     private static IEnumerable<Vector2> Along(float spacing, (float, float)[] places)
@@ -95,16 +104,5 @@ public sealed class Plating(Shape armour, TankSide side)
         }).Append(points[^1]).Distinct();
     }
 
-    private Vector3[] Path((float, float)[] places) => [.. Points(places).Select(place => Surface(place.X, place.Y).Origin)];
-
-    private Shape Strip(float width, float lift, (float, float)[] places)
-    {
-        var spots = Points(places).Select(place => Surface(place.X, place.Y)).ToList();
-        return Shape.Join(spots.Zip(spots.Skip(1), (from, to) =>
-        {
-            var (start, end) = (from.At(lift), to.At(lift));
-            var aside = Vector3.Cross(from.Direction, end - start).Normalized() * width / 2;
-            return Face(start - aside, end - aside, end + aside, start + aside);
-        }));
-    }
+    private Ray[] Surfaces((float, float)[] places) => Array.ConvertAll(Points(places), place => Surface(place.X, place.Y));
 }
