@@ -59,7 +59,7 @@ public static class Suspensions
         var rocker = Symmetric((0, -0.03f), (reach, -0.055f), (reach + 0.06f, 0), (reach, 0.055f), (0, 0.13f));
         return Shape.Join(
             ExtrudeSide(rocker, 0.045f, 0.01f),
-            Boss(0.062f, 0.06f, 8).AlongX().Spread(3, new(0, 0.01f, -reach), new(0, 0.01f, reach)),
+            Boss(0.062f, 0.06f, 8).AlongX().Spread(3, new(0, 0.01f, -reach), new(0, 0.01f, reach)).AsDetail(),
             Box(new Vector3(gear.HullX - outer - 0.02f, 0.24f, -0.08f), new Vector3(-0.02f, 0.4f, 0.08f), 0.015f),
             spring(reach)).At(outer, axles[0].Y, axles[1].Z + reach);
     }
@@ -81,7 +81,7 @@ public static class Suspensions
         var spring = Spun(8, (0.04f, 0.08f), (0.045f, 0.17f), (0.06f, 0.17f), (0.062f, 0.24f), (0.078f, 0.24f), (0.08f, 0.32f));
         var housing = Symmetric((reach * 0.62f, 0.3f), (reach * 0.62f, 0.4f), (reach * 0.3f, 0.56f));
         return Shape.Join(
-            spring.Spread(2, new(-0.03f, 0, -0.11f), new(-0.03f, 0, 0.11f)).In(TrackSteel),
+            spring.Spread(2, new(-0.03f, 0, -0.11f), new(-0.03f, 0, 0.11f)).In(TrackSteel).AsDetail(),
             ExtrudeSide(housing, 0.2f, 0.018f).At(-0.06f, 0, 0),
             Bolt.AlongX().Spread(3, new(0.04f, 0.36f, -0.15f), new(0.04f, 0.36f, 0.15f)));
     }

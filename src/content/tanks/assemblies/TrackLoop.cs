@@ -75,7 +75,7 @@ public sealed class TrackLoop
             PartKind.WideTrack => Ridge(width - 0.07f, 0.075f),
             _ => Ridge(width * 0.72f, 0.09f),
         };
-        return (shoe + hinge.Shaded(0.68f) + horn + tread).In(TrackSteel);
+        return (shoe + hinge.Shaded(0.68f).AsDetail() + horn + tread).In(TrackSteel);
     }
 
     private static Shape Ridge(float width, float length) =>

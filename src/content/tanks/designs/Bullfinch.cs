@@ -17,7 +17,7 @@ public static class Bullfinch
         {
             RustSpots =
             [
-                new(TankSide.Front, 0, 1.58f), new(TankSide.Right, 0.8f, 1.6f), new(TankSide.Left, 0.8f, 1.6f),
+                new(TankSide.Front, 0.42f, 1.52f), new(TankSide.Right, 0.8f, 1.6f), new(TankSide.Left, 0.8f, 1.6f),
                 new(TankSide.Right, -0.3f, 1.6f), new(TankSide.Left, -0.3f, 1.6f), new(TankSide.Top, 0, -1.95f),
             ],
         },

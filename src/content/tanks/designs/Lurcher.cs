@@ -16,7 +16,7 @@ public static class Lurcher
         {
             RustSpots =
             [
-                new(TankSide.Top, 0, 2.72f), new(TankSide.Right, 0.35f, 2.06f), new(TankSide.Left, 0.35f, 2.06f),
+                new(TankSide.Top, -0.32f, 2.6f), new(TankSide.Right, 0.35f, 2.06f), new(TankSide.Left, 0.35f, 2.06f),
                 new(TankSide.Top, -0.45f, -1.85f), new(TankSide.Top, 0.45f, -1.85f), new(TankSide.Top, 0, -2.65f),
             ],
         },
