@@ -30,7 +30,7 @@ public sealed class TanksRoute : IRoute
             var rig = Scenes.Find<CameraRig>() ?? throw new InvalidOperationException("The scene has no camera.");
             rig.Orbit.ClearTargetYawPitch();
             rig.Orbit.LocalYaw = yaw;
-            guide.Stop(game.Step(2), $"{name}-{side}", settle: false);
+            guide.Stop(game, $"{name}-{side}");
         }
     }
 }
