@@ -72,8 +72,9 @@ void tint(Fragment f, inout Surface s)
     float amount = _AlbedoOverrideIntensity * _AlbedoOverride.a;
     vec3 hue = mix(_AlbedoOverride.rgb / max(_AlbedoOverride.a, 0.01), vec3(1.0), 0.2);
     float outline = grazing(f);
+    float glow = (0.6 + 0.14 * sin(time * 5.0)) * f.color.g * (1.15 - 0.45 * outline);
     s.albedo = mix(s.albedo, hue * (0.3 + 0.7 * brightness(s.albedo)), min(amount * 1.3, 1.0));
-    s.emission += hue * amount * (0.6 + 0.14 * sin(time * 5.0) + 0.6 * outline * outline * outline);
+    s.emission += hue * amount * (glow + 0.6 * outline * outline * outline);
 }
 
 void surface(Fragment f, inout Surface s)

@@ -9,7 +9,7 @@ namespace Rivetmoor.Desktop;
 internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles particles)
 {
     private readonly List<DrawItem> _items = [];
-    private readonly List<(int Pass, float Depth, int Index)> _order = [];
+    private readonly List<(int Pass, bool IsMarked, float Depth, int Index)> _order = [];
     private Vector3 _eye;
 
     /// <summary>The lamps that are lit, the one that matters most first.</summary>
@@ -72,21 +72,30 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
 
     private void Add(MeshRenderer renderer)
     {
+        // A solid with a silhouette comes after all that may hide it, and just after the silhouette: the other way round,
+        // its own far side would be veiled over its near side.
+        bool isMarked = renderer.Silhouette is not null && renderer.Materials[0].Blending == Blending.Opaque;
+        if (renderer.Silhouette is not null)
+        {
+            AddRuns(renderer, renderer.Silhouette, isMarked);
+        }
+
+        AddRuns(renderer, silhouette: null, isMarked);
+    }
+
+    private void AddRuns(MeshRenderer renderer, Material? silhouette, bool isMarked)
+    {
         var (mesh, materials) = (meshes[renderer.Mesh], renderer.Materials);
         var runs = renderer.Mesh.Submeshes;
         for (int index = 0; index < runs.Length; index++)
         {
-            var material = materials[Math.Min(index, materials.Length - 1)];
+            var material = silhouette ?? materials[Math.Min(index, materials.Length - 1)];
             var item = new DrawItem(mesh, runs[index], material, renderer.Node.WorldMatrix) { Properties = renderer.Properties };
-            Add(item, renderer.WorldBounds);
-            if (renderer.Silhouette is { } silhouette)
-            {
-                Add(item with { Material = silhouette, IsSilhouette = true }, renderer.WorldBounds);
-            }
+            Add(item with { IsSilhouette = silhouette is not null }, renderer.WorldBounds, isMarked);
         }
     }
 
-    private void Add(DrawItem item, Bounds bounds)
+    private void Add(DrawItem item, Bounds bounds, bool isMarked = false)
     {
         int lamps = Lamps.Count;
         while (lamps > 0 && !ReachOf(Lamps[lamps - 1]).Overlaps(bounds))
@@ -94,9 +103,9 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
             lamps--;
         }
 
-        var blending = item.Material.Blending;
+        var blending = isMarked ? Blending.Opaque : item.Material.Blending;
         float depth = blending == Blending.Opaque ? OpaqueDepthOf(bounds) : -Vector3.Distance(_eye, bounds.Center);
-        _order.Add(((int)blending, depth, _items.Count));
+        _order.Add(((int)blending, isMarked, depth, _items.Count));
         _items.Add(item with { LampCount = lamps });
     }
 

@@ -103,8 +103,8 @@ public static class Ruins
                 new Vector3(point.X, Heights[i] - '0' + (i % 2 * 0.3f), point.Y))];
         Vector3[] Ring(float radius, float y) => Circle(radius, Heights.Length).AtY(y);
 
-        var slit = Box(0.3f, 1.1f, 0.3f).At(0, 3f, 2.6f).Painted(Palette.Soot);
+        var slit = Box(0.3f, 1.1f, 0.3f).At(0, 3f, 2.63f).Yawed(9).Painted(Palette.Soot);
         return Loft([Ring(3f, 0), Ring(2.8f, 1.5f), Crown(2.62f), Crown(2f), Ring(2f, 3f)]).Of(ScenerySurface.Masonry, Sandstone)
-            + slit.Around(5) + slit.At(0, 3.4f, -0.08f).Yawed(80) + Wilds.Rubble(4f, 14, 6);
+            + slit.Around(5) + slit.At(0, 3.4f, -0.08f).Yawed(72) + Wilds.Rubble(4f, 14, 6);
     }
 }
