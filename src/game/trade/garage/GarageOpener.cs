@@ -5,25 +5,11 @@ public sealed class GarageOpener : Component
 {
     public GaragePanel.LoadState? state;
 
-    public static void DoOpen(GaragePanel.LoadState? state)
-    {
-        var garage = GaragePanel.CurrentInstance;
-        if (garage?.Node.Get<NamedView>() is { IsHiding: true } closing)
-        {
-            // Closing forgets the request, so it must be over before the request is made.
-            closing.Hide(instantly: true);
-        }
-
-        GaragePanel.NextLoadState = state ?? GaragePanel.NextLoadState;
-        if (garage is { Node.IsLive: true })
-        {
-            garage.Refresh();
-        }
-        else
-        {
-            GameEvents.Send("Goto Garage");
-        }
-    }
+    public static void DoOpen(GaragePanel.LoadState? state) => ScreenRequest.Open(
+        GaragePanel.CurrentInstance,
+        "Goto Garage",
+        request: () => GaragePanel.NextLoadState = state ?? GaragePanel.NextLoadState,
+        refresh: static garage => garage.Refresh());
 
     public void Open() => DoOpen(state);
 }
