@@ -37,6 +37,7 @@ public static class MainScene
         Holding(new RankingService()),
         Holding(new LevelUpService()),
         Holding(new ScoutingService()),
+        Holding(new BlackMarketService()),
         Holding(new AdsService()),
         Holding(new InterstitialService()),
         Holding(new NotificationService

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.Content.Workshop;
 using Rivetmoor.PerformanceController;
 using Rivetmoor.UI;
@@ -20,6 +21,7 @@ public static class InterfaceScene
         PartPickerScreen.Build(),
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
+        PartsShopScreen.Build(),
         SettingsScreen.Build(),
     ];
 
@@ -30,6 +32,7 @@ public static class InterfaceScene
         ShortagePopups.AddTo(catalog);
         RewardPopups.AddTo(catalog);
         GaragePopups.AddTo(catalog);
+        ShopPopups.AddTo(catalog);
         ShippingPopups.AddTo(catalog);
         ExchangePopup.AddTo(catalog);
     }

@@ -54,6 +54,9 @@ public static partial class Widgets
         return PopupSlot.Fill(popup, new Node("Dialog", Block(Theme.Shade).Named("Shade"), box).With(popup));
     }
 
+    /// <summary>A popup's first button, beside one that cancels.</summary>
+    public static Node OrCancel(Node confirm) => EvenRow(DismissButton("Dismiss", "Popup.CANCEL"), confirm.ButtonSlot(0));
+
     /// <summary>A plain button that only closes its popup.</summary>
     public static Node DismissButton(string name, string key) => Button(name, key).Dismisses();
 }

@@ -1,4 +1,6 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Garage;
+using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor.Content.UI;
 
@@ -65,10 +67,8 @@ internal static class GaragePopups
         EvenRow(Picture("scenes/black-market"), Picture("store/chest-premium")).Height(PictureHeight),
         Paragraph("Garage.Cards.EXPLAINED"),
         EvenRow(
-            Button("To shop", "Garage.Parts.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "market").ButtonSlot(0),
+            Button("To shop", "Market.GO", icon: "market").OpensShop(PartsShopPanelTab.BlackMarket).ButtonSlot(0),
             MainButton("To store", "Garage.Cards.TO_STORE", () => GameEvents.Send("Goto PremiumStore"), "chest").ButtonSlot(1)));
-
-    private static Node OrCancel(Node confirm) => EvenRow(DismissButton("Dismiss", "Popup.CANCEL"), confirm.ButtonSlot(0));
 
     private static void Chosen(bool isOn, Action choose)
     {

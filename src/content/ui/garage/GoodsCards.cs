@@ -1,4 +1,6 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Garage;
+using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor.Content.UI;
 
@@ -40,7 +42,7 @@ internal static class GoodsCards
         "map/shop",
         "Garage.Parts.SHOP",
         "Garage.Parts.SHOP_TEXT",
-        MainButton("To shop", "Garage.Parts.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "shop"));
+        MainButton("To shop", "Garage.Parts.TO_SHOP", icon: "shop").OpensShop(PartsShopPanelTab.Parts));
 
     public static Node StoreLink() => LinkCard(
         "Store link",

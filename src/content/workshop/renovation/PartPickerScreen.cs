@@ -1,4 +1,6 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI;
+using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor.Content.Workshop;
 
@@ -30,8 +32,16 @@ internal static class PartPickerScreen
     private static Node PartCard() => Card("Loose part").With<InventoryPartView>(view => LoosePart(
         view, Button("Fit", "Picker.FIT", view.Select, "wrench").MainWhen(view, nameof(view.isNew), (bool isNew) => isNew)));
 
-    private static Node ShopCard(PartInventoryPanel panel) => LinkCard(
-        "Shop row", "map/shop", "Picker.SHOP", "Picker.SHOP_TEXT",
-        Button("To shop", "Picker.TO_SHOP", () => GameEvents.Send("Goto PartsShop"), "cart")
-            .MainWhen(panel, nameof(panel.hasNewPart), (bool hasNew) => !hasNew));
+    private static Node ShopCard(PartInventoryPanel panel)
+    {
+        var toShop = Button("To shop", "Picker.TO_SHOP", icon: "cart").OpensShop(PartsShopPanelTab.Parts);
+        var order = Button("Buy all", "Shop.BUY_ALL", BuyAllPartsPopup.ShowPopup, "cart");
+        return Stack(
+                Link("Picker.SHOP", "Picker.SHOP_TEXT", toShop).ShownWhen(panel, nameof(panel.isStocked)),
+                Link("Shop.Turret.TITLE", "Picker.ORDER_TEXT", order).HiddenWhen(panel, nameof(panel.isStocked)))
+            .Named("Shop row");
+
+        Node Link(string titleKey, string textKey, Node button) => LinkCard(
+            "Shop link", "map/shop", titleKey, textKey, button.MainWhen(panel, nameof(panel.hasNewPart), (bool has) => !has));
+    }
 }

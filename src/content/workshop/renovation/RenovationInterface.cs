@@ -1,3 +1,5 @@
+using Rivetmoor.UI.Shop;
+
 namespace Rivetmoor.Content.Workshop;
 
 /// <summary>What floats over the renovation bay: the job sheet, the modes, the part card, the tips and the hold ring.</summary>
@@ -55,6 +57,7 @@ internal static class RenovationInterface
 
     /// <summary>The bottom left corner, for the ways to get parts and money without leaving the bay.</summary>
     private static Node Extras(RenovationManager manager) => Column(
+            Button("Buy all", "Shop.BUY_ALL", BuyAllPartsPopup.ShowPopup, "cart"),
             Host.Current.Options.Debug ? Button("Fix tank", "Renovation.FIX_TANK", manager.FixTank, "bug") : null)
         .Named("Extras").Gap(Theme.Tight).Width(JobSheet.SheetWidth).At(Anchor.BottomLeft);
 

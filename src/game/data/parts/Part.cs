@@ -33,6 +33,9 @@ public sealed class Part : Model
 
     public bool IsPremium => genuiness.Value == PartGenuiness.Premium;
 
+    /// <summary>It can be had for money, as a part or as blueprints.</summary>
+    public bool IsTraded => !isHull.Value && !hideInShop.Value;
+
     public bool CanBeRepaired(Tools tools) => (int)tools >= (int)rarity.Value;
 
     public override void OnBeforeSerialize()

@@ -8,6 +8,14 @@ public sealed class ProgressService : SingletonService<ProgressService>
     public static void Notify(ProgressType progressType, int value, object? subject = null) =>
         Instance.onNotify?.Invoke(new NotifyEventArgs(progressType, value, subject));
 
+    /// <summary>Hears the reports of one kind until the owner is next disabled.</summary>
+    public static void WhileEnabled(Component owner, ProgressType progressType, Action<NotifyEventArgs> hear)
+    {
+        var bus = Instance;
+        Observable.FromEvent<NotifyEventArgs>(listener => bus.onNotify += listener, listener => bus.onNotify -= listener)
+            .Where(report => report.progressType == progressType).Subscribe(hear).UntilDisabled(owner);
+    }
+
     /// <summary>Reports each rise of the value, or with <paramref name="increaseOrDecreasee"/> false each fall.</summary>
     public static IDisposable MonitorProperty(Observable<int> property, ProgressType progressType, bool increaseOrDecreasee) =>
         property.Pairwise()

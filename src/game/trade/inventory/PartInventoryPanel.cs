@@ -1,4 +1,5 @@
 using Rivetmoor.UI;
+using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor;
 
@@ -20,6 +21,9 @@ public sealed class PartInventoryPanel : Component
 
     /// <summary>Shown while the player has no part that fits.</summary>
     public Node emptyHint = null!;
+
+    /// <summary>The parts shop sells the part that is asked for.</summary>
+    public readonly Property<bool> isStocked = new(true);
 
     public static PartInventoryPanel? CurrentInstance => _current.Value;
 
@@ -44,6 +48,7 @@ public sealed class PartInventoryPanel : Component
         var fitting = Player.Instance.Parts.FindAll(static part => part.ModelId == PartPrototypeToDisplay);
         wantedPartView.Bind(ModelManager.Instance.GetModel<Part>(PartPrototypeToDisplay));
         hasNewPart.Value = fitting.Exists(static part => part.IsDurable);
+        isStocked.Value = PartsShopPanel.Stocks(wantedPartView.Model);
         emptyHint.Active = fitting.Count == 0;
         layoutController.SetData(
         [
@@ -74,6 +79,7 @@ public sealed class PartInventoryPanel : Component
         SelectedPart = null;
         layoutController.ClearSafe();
         Refresh();
+        ProgressService.WhileEnabled(this, ProgressType.UsedBuyAllParts, _ => Refresh());
         AdsManager.LoadAds();
     }
 }
