@@ -177,6 +177,12 @@ public sealed class RenovationJourneys
         game.SelectSlot(Battery).SelectSlot(Clutch);
         Assert.Equal([Slot(Clutch)], Slots.Where(slot => slot.isSelected));
 
+        PartSelectEventHandler refuse = (_, ref cancel) => cancel = true;
+        Slot(Battery).parentGroup.OnPartSelect += refuse;
+        game.TapSlot(Battery);
+        Slot(Battery).parentGroup.OnPartSelect -= refuse;
+        Assert.Same(Slot(Clutch), Bay.selectedPart);
+
         game.Drag(sky, sky + new Vector2(30, 0));
         Assert.True(game.Shows("Part card"));
         game.TapAt(sky).Run(1f);

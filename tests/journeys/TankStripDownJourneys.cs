@@ -16,7 +16,7 @@ public sealed class TankStripDownJourneys
         game.Bench.FrameSeconds = 0.05f;
 
         // An order may wear any part that the player's tools can take off, so nothing harder may sit on it.
-        Assert.Empty(Slots.Where(slot => slot.dependencies.Exists(above => RarityOf(above) > RarityOf(slot))).Select(slot => slot.Name));
+        Assert.DoesNotContain(Slots, slot => slot.dependencies.Exists(above => RarityOf(above) > RarityOf(slot)));
 
         // One at a time, since a slot is hardest to reach while all its neighbours are on.
         foreach (string name in Slots.Select(slot => slot.Name).ToList())

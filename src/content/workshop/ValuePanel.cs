@@ -8,7 +8,8 @@ public static class ValuePanel
     /// <summary>Fills the area between the bars. Put it last, so that the open panel lies over the rest.</summary>
     public static Node Build(RenovationDetailsView view)
     {
-        (view.normalWhiteColor, view.normalGreenColor, view.normalRedColor) = (Theme.Text, Theme.Cash, Theme.Danger.Lighter(0.2f));
+        (view.normalWhiteColor, view.normalGreenColor) = (Theme.Text, Theme.Cash);
+        view.normalRedColor = Theme.Danger.Lighter(0.2f);
         (view.vipOnColor, view.vipOffColor) = (Theme.Premium, Theme.Quiet);
         return new Node(
             "Tank value",

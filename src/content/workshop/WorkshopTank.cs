@@ -78,7 +78,8 @@ public sealed class WorkshopTank
             isInsideGroup = group.IsInside,
             childrenMaterial = [.. node.AllBelow<PartMaterialController>()],
             parts = [.. group.Slots.Zip(node.Children, BuildSlot)],
-            tweenAnimations = [.. Design.ExplodedSteps(group).Select(step => new TweenAnimations([.. step.Select(AddExplodedMove)]))],
+            tweenAnimations =
+                [.. Design.ExplodedSteps(group).Select(step => new TweenAnimations([.. step.Select(AddExplodedMove)]))],
         });
 
         var bounds = _model.BoundsOf(group.Slots);

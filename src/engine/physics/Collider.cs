@@ -12,9 +12,12 @@ public abstract class Collider : Component
 
     internal static List<Collider> Running => _running.Value;
 
-    /// <summary>The nearest hit among the running colliders on the mask's layers, or among those of them that pass a test.</summary>
+    /// <summary>The nearest hit among the running colliders on the mask's layers that pass the test, if one is given.</summary>
     public static RayHit? Raycast(
-        Ray ray, int layerMask = Layers.DefaultRaycastMask, float reach = float.PositiveInfinity, Predicate<Collider>? only = null)
+        Ray ray,
+        int layerMask = Layers.DefaultRaycastMask,
+        float reach = float.PositiveInfinity,
+        Predicate<Collider>? only = null)
     {
         RayHit? nearest = null;
         foreach (var collider in Running)

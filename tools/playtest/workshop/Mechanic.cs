@@ -14,10 +14,11 @@ public static class Mechanic
     /// <summary>The share of the window's height to drag for an eighth of a turn.</summary>
     private const float LookDrag = 0.222f;
 
-    /// <summary>Drags up or down, in window heights, between turns: as the camera stands, from above, from low, and between.</summary>
+    /// <summary>Drags up or down before each turn, in window heights: as it stands, from above, from low, between.</summary>
     private static readonly float[] _tilts = [0f, -0.35f, 0.35f, -0.15f];
 
-    public static RenovationManager Bay => RenovationManager.CurrentInstance ?? throw new InvalidOperationException("Not in the renovation bay.");
+    public static RenovationManager Bay =>
+        RenovationManager.CurrentInstance ?? throw new InvalidOperationException("Not in the renovation bay.");
 
     /// <summary>The slots that can be worked on.</summary>
     public static IEnumerable<TankPartController> Slots =>
@@ -31,7 +32,9 @@ public static class Mechanic
         public Playtest EnterRenovation() => game.WaitForTank().Tap("Step Parts").WaitForRenovation();
 
         public Playtest WaitForRenovation() => game
-            .RunUntil(() => RenovationManager.CurrentInstance?.ActiveRenovationRepairMode == RenovationRepairMode.Disassembly, "the repair")
+            .RunUntil(
+                () => RenovationManager.CurrentInstance?.ActiveRenovationRepairMode == RenovationRepairMode.Disassembly,
+                "the repair to begin")
             .WaitUntilReady().Run(CameraSeconds);
 
         /// <summary>Drags the camera round until the slot can be pressed, and tells where.</summary>
@@ -47,7 +50,8 @@ public static class Mechanic
                         return point;
                     }
 
-                    game.Drag(middle, middle + (new Vector2(LookDrag, look == 0 ? tilt : 0f) * Display.Height)).Run(CameraSeconds);
+                    var drag = new Vector2(LookDrag, look == 0 ? tilt : 0f) * Display.Height;
+                    game.Drag(middle, middle + drag).Run(CameraSeconds);
                 }
             }
 
@@ -59,9 +63,10 @@ public static class Mechanic
         /// <summary>Taps the slot unless it is selected, and lets the camera arrive.</summary>
         public Playtest SelectSlot(string name) => Slot(name).isSelected
             ? game
-            : game.TapSlot(name).RunUntil(() => Slot(name).isSelected, $"'{name}' to be selected", 1f).Run(CameraSeconds);
+            : game.TapSlot(name).RunUntil(() => Slot(name).isSelected, $"'{name}' to light up", 1f).Run(CameraSeconds);
 
-        public Playtest HoldSlot(string name, float seconds = FullHold) => game.SelectSlot(name).HoldAt(game.AimAtSlot(name), seconds);
+        public Playtest HoldSlot(string name, float seconds = FullHold) =>
+            game.SelectSlot(name).HoldAt(game.AimAtSlot(name), seconds);
 
         /// <summary>Takes the part off, and before it whatever is in its way.</summary>
         public Playtest TakeOff(string name)

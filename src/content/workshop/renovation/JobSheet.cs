@@ -10,12 +10,12 @@ internal static class JobSheet
 
     public static Node Build(RenovationManager manager)
     {
-        var counts = manager.stateView.renovationDetailView;
+        var view = manager.stateView.renovationDetailView;
         Node[] rows = [.. Enumerable.Range(0, ListedParts).Select(_ => WornPart(manager))];
         var sheet = Glass(Column(
         [
-            Count("Renovation.MISSING", "slot", Theme.Fame, counts, nameof(counts.viewMissingParts), nameof(counts.areNoMissingParts)),
-            Count("Renovation.WORN", "rust", Theme.Danger, counts, nameof(counts.viewBrokenParts), nameof(counts.areNoBrokenParts)),
+            Count("Renovation.MISSING", "slot", Theme.Fame, view, nameof(view.viewMissingParts), nameof(view.areNoMissingParts)),
+            Count("Renovation.WORN", "rust", Theme.Danger, view, nameof(view.viewBrokenParts), nameof(view.areNoBrokenParts)),
             .. rows,
         ]).Gap(Theme.Tight)).Pad(Theme.Gap);
 

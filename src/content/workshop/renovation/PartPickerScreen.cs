@@ -12,16 +12,20 @@ internal static class PartPickerScreen
 
     public static Node Build()
     {
-        var panel = new PartInventoryPanel { layoutController = new(), viewPoolProvider = new(), wantedPartView = new View<Part>() };
+        var panel = new PartInventoryPanel { layoutController = new(), viewPoolProvider = new(), wantedPartView = new() };
         var wanted = Well(Row(
             Text("Picker.WANTED").Quiet(),
             Picture().Size(Theme.Target).Bind(panel.wantedPartView, nameof(Part.icon)),
             PartName(panel.wantedPartView).Heading())).Named("Wanted").Pad(Theme.Roomy, Theme.Tight).FitHeight();
-        var empty = Stack(EmptyHint("search", "Picker.EMPTY_TITLE", "Picker.EMPTY_TEXT")).DockTop(CardHeight).Into(out panel.emptyHint);
+        var empty = Stack(EmptyHint("search", "Picker.EMPTY_TITLE", "Picker.EMPTY_TEXT"))
+            .DockTop(CardHeight).Into(out panel.emptyHint);
 
         var body = Stack(Header(wanted), empty, PooledGrid(panel.layoutController, Columns, CardHeight));
         return Screen("PartInventory", "Picker.TITLE", body)
-            .WithRows(panel.viewPoolProvider, (PartInventoryViewItem.Part, PartCard), (PartInventoryViewItem.PartsShop, () => ShopCard(panel)))
+            .WithRows(
+                panel.viewPoolProvider,
+                (PartInventoryViewItem.Part, PartCard),
+                (PartInventoryViewItem.PartsShop, () => ShopCard(panel)))
             .With(panel.wantedPartView)
             .With(panel)
             .With(new ScreenReport(nameof(PartInventoryPanel)))

@@ -13,11 +13,11 @@ internal static class RenovationInterface
     public static Node Build(RenovationManager manager)
     {
         var view = manager.stateView = new RenovationStateView { renovationDetailView = new RenovationDetailsView() };
-        var betweenBars = Stack(
-                Stack(JobSheet.Build(manager), Modes(manager), SlotCard.Build(manager), Tips(view), Extras(manager)).Pad(Theme.Roomy),
-                ValuePanel.Build(view.renovationDetailView))
+        var controls = Stack(JobSheet.Build(manager), Modes(manager), SlotCard.Build(manager), Tips(view), Extras(manager));
+        var betweenBars = Stack(controls.Pad(Theme.Roomy), ValuePanel.Build(view.renovationDetailView))
             .Inset(0, Theme.TopBarHeight, 0, Theme.NavBarHeight);
-        return Layer("Renovation interface", SortingOrder, betweenBars, HoldRing(manager)).With(view).With(view.renovationDetailView);
+        return Layer("Renovation interface", SortingOrder, betweenBars, HoldRing(manager))
+            .With(view).With(view.renovationDetailView);
     }
 
     private static Node Modes(RenovationManager manager)
@@ -25,16 +25,18 @@ internal static class RenovationInterface
         var view = manager.stateView;
         var hint = Value().Named("Next step").Small().Centred().Wrapped().BindKey(view, nameof(view.NextStepKey));
         var tabs = Tabs(
-                Mode("Disassembly", "Renovation.DISASSEMBLY", "disassemble", manager.GotoDisassembly, nameof(view.isRepairDisassembly)),
-                Mode("Assembly", "Renovation.ASSEMBLY", "assemble", manager.GotoAssembly, nameof(view.isRepairAssembly)))
+                Mode("Disassembly", "Renovation.DISASSEMBLY", "disassemble", nameof(view.isRepairDisassembly))
+                    .OnClick(manager.GotoDisassembly),
+                Mode("Assembly", "Renovation.ASSEMBLY", "assemble", nameof(view.isRepairAssembly)).OnClick(manager.GotoAssembly))
             .Into(out Group dimmed).Bind(view, nameof(view.viewOpacityInPreviewMode), dimmed, nameof(dimmed.Alpha));
-        var preview = Tabs(Lit(Tab("Preview", "Renovation.PREVIEW", "explode", manager.OnPartsPreview), nameof(view.viewIsInPreviewMode)));
+        var preview = Tabs(
+            Lit(Tab("Preview", "Renovation.PREVIEW", "explode", manager.OnPartsPreview), nameof(view.viewIsInPreviewMode)));
         return Glass(Column(hint, Row(tabs, preview).Align(Anchor.Centre)).Gap(Theme.Tight))
             .Named("Modes").Pad(Theme.Gap, 12).Width(ModesWidth).At(Anchor.Bottom)
             .ShownWhen(view, nameof(view.isPartsFixingState));
 
-        Node Mode(string name, string key, string icon, Action enter, string member) =>
-            Lit(Tab(name, key, icon, () => manager.LeavePreview()).OnClick(enter), member);
+        Node Mode(string name, string key, string icon, string member) =>
+            Lit(Tab(name, key, icon, () => manager.LeavePreview()), member);
 
         Node Lit(Node tab, string member) => tab.Bind(view, member, tab.Get<TabLook>(), nameof(TabLook.IsSelected));
     }
@@ -42,13 +44,11 @@ internal static class RenovationInterface
     private static Node Tips(RenovationStateView view)
     {
         var nothingToRepair = new Canvas { SortingOrder = SortingOrder, Enabled = false };
-        return Stack(
-                Tip("Nothing to repair", "premium", "Renovation.Tip.NOTHING_TO_REPAIR", Color.White).With(nothingToRepair)
-                    .HiddenWhen(view, nameof(view.viewHasSelectedPart)),
-                Stack(
-                    Tip("Blocked tip", "warning", "Renovation.Tip.BLOCKED", Theme.Danger).Into(out view.umountConntectedFirstToast),
-                    Tip("Mode tip", "disassemble", "Renovation.Tip.CHANGE_MODE", Theme.Amber).Into(out view.changeModeTipToUmount))
-                    .Inset(0, Theme.HeaderHeight, 0, 0))
+        var advice = Tip("Nothing to repair", "premium", "Renovation.Tip.NOTHING_TO_REPAIR", Color.White).With(nothingToRepair);
+        var toasts = Stack(
+            Tip("Blocked tip", "warning", "Renovation.Tip.BLOCKED", Theme.Danger).Into(out view.umountConntectedFirstToast),
+            Tip("Mode tip", "disassemble", "Renovation.Tip.CHANGE_MODE", Theme.Amber).Into(out view.changeModeTipToUmount));
+        return Stack(advice.ShownWhen(view, nameof(view.IsDone)), toasts.Inset(0, Theme.HeaderHeight, 0, 0))
             .Named("Tips").PassThrough().With(new EnableIfAllPartsReplaced(nothingToRepair));
     }
 

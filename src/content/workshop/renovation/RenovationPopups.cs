@@ -34,7 +34,8 @@ internal static class RenovationPopups
         MainButton("Dismiss", "Popup.GOT_IT").ButtonSlot(0));
 
     private static Node CardFromPremiumPart() => Dialog<View<Part>>("Popup.CardFromPremium.TITLE", view => Column(
-        BlueprintShowcase(view, nameof(Part.icon), Value().Title().Shadowed().At(Anchor.TopRight, -Theme.Gap, -Theme.Tight).LabelSlot(0))
+        BlueprintShowcase(
+                view, nameof(Part.icon), Value().Title().Shadowed().At(Anchor.TopRight, -Theme.Gap, -Theme.Tight).LabelSlot(0))
             .Size(BlueprintWidth, BlueprintHeight),
         PartName(view).Heading().Centred(),
         Text("Popup.CardFromPremium.TEXT", CardManager.RequiredPrints).Wrapped().Centred(),

@@ -41,6 +41,7 @@ internal static class SlotCard
         return button.With(new RenovationUnmountButton { renovationManager = manager }).Bind(
             view,
             nameof(view.IsMissing),
-            (bool missing) => button.Part<TextTranslation>().Set(missing ? "Renovation.HOLD_TO_FIT" : "Renovation.HOLD_TO_TAKE_OFF"));
+            (bool missing) => button.Part<TextTranslation>()
+                .Set(missing ? "Renovation.HOLD_TO_FIT" : "Renovation.HOLD_TO_TAKE_OFF"));
     }
 }

@@ -63,7 +63,7 @@ public sealed class PartInventoryPanel : Component
         BackKey.Perform();
     }
 
-    /// <summary>Answers the request, unless another screen has only covered the picker: the player may be off to buy the part.</summary>
+    /// <summary>Answers the request, unless the picker is only covered: the player may be off to buy the part.</summary>
     public void OnHidden()
     {
         if (!UIViewController.Instance.IsOnStack(Node.Get<UIViewTrigger>()))

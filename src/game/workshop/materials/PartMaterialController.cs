@@ -130,7 +130,8 @@ public sealed partial class PartMaterialController : Component
             material.Set(PartProperties.AlbedoOverride, color);
         }
 
-        meshRenderer.Silhouette = (_markSilhouette ??= Manager.silhouetteMaterial.Copy()).With(PartProperties.AlbedoOverride, color);
+        _markSilhouette ??= Manager.silhouetteMaterial.Copy();
+        meshRenderer.Silhouette = _markSilhouette.With(PartProperties.AlbedoOverride, color);
         SetTintStrength(Manager.AlbedoOverrideIntensity, Manager.MetallicMultiplier);
     }
 

@@ -15,11 +15,7 @@ public sealed partial class RenovationManager
         }
 
         HidePartCard();
-        if (tank.selectedGroup is { selectedPart: not null } holder)
-        {
-            holder.SelectPart(null);
-        }
-
+        selectedPart?.parentGroup.SelectPart(null);
         if (tank is { treatAsSingleGroup: false, selectedGroup: { } group })
         {
             Play(group.PlayForawdPartAnimations, group.PlayBackwardPartAnimations);
@@ -83,7 +79,7 @@ public sealed partial class RenovationManager
         HidePartCard();
     }
 
-    private void OnPartSelect(TankPartController? part, ref bool cancel)
+    private void OnPartSelect(TankGroupController group, TankPartController? part, ref bool cancel)
     {
         if (part is not null && LeavePreview())
         {
@@ -91,7 +87,8 @@ public sealed partial class RenovationManager
             return;
         }
 
-        selectedPart = part;
+        // A group that takes back a refused selection announces none, though another group may still hold one.
+        selectedPart = part ?? _spawnedTank?.groups.Find(other => other != group && other.selectedPart is not null)?.selectedPart;
         ShowSelection();
     }
 

@@ -59,7 +59,8 @@ public sealed partial class RenovationManager : Component
 
     public void CheckBeenRepaired()
     {
-        if (_spawnedTank?.data is { hasBeenRepaired.Value: false } tank && stateView.renovationDetailView.IsRepaired(checkRust: false))
+        if (_spawnedTank?.data is { hasBeenRepaired.Value: false } tank &&
+            stateView.renovationDetailView.IsRepaired(checkRust: false))
         {
             tank.hasBeenRepaired.Value = true;
             ProgressService.Notify(ProgressType.RepairedTanks, 1, tank);
@@ -134,7 +135,7 @@ public sealed partial class RenovationManager : Component
         CameraTransitionManager.CurrentInstance?.Rig.KeepOut = spawned.KeepOut;
 
         spawned.OnGroupSelect += OnGroupSelect;
-        spawned.groups.ForEach(group => group.OnPartSelect += OnPartSelect);
+        spawned.groups.ForEach(group => group.OnPartSelect += (part, ref cancel) => OnPartSelect(group, part, ref cancel));
         spawned.onPartMounted += OnPartsChanged;
         spawned.onPartUmounted += OnPartsChanged;
 

@@ -21,11 +21,12 @@ public sealed class RenovationPartView : LoosePartView
     public Color backgroundColor => IsMissing ? missingBackgroundColor : installedBackgroundColor;
 
     /// <summary>The names of the parts that must come off next, for this one to come free.</summary>
-    public Observable<string> ObstacleNames =>
-        TranslationManager.Instance.languageInUse.Select(_ => string.Join(", ", (Slot?.Obstacles ?? []).Select(NameOf).Distinct()));
+    public Observable<string> ObstacleNames => TranslationManager.Instance.languageInUse
+        .Select(_ => string.Join(", ", (Slot?.Obstacles ?? []).Select(NameOf).Distinct()));
 
     /// <summary>Whether the player's tools are too weak for the mounted part.</summary>
-    public Observable<bool> NeedsBetterTools => Player.Instance.OwnedTools.Select(tools => !IsMissing && !Model.CanBeRepaired(tools));
+    public Observable<bool> NeedsBetterTools =>
+        Player.Instance.OwnedTools.Select(tools => !IsMissing && !Model.CanBeRepaired(tools));
 
     /// <summary>The tools tier that the part wants, as the player counts them.</summary>
     public int ToolsLevel => (int)Model.rarity.Value + 1;
@@ -37,5 +38,6 @@ public sealed class RenovationPartView : LoosePartView
         Node.Active = true;
     }
 
-    private static string NameOf(TankPartController slot) => TranslationManager.Translate(slot.PartOrTemplate?.partName.Value ?? "");
+    private static string NameOf(TankPartController slot) =>
+        TranslationManager.Translate(slot.PartOrTemplate?.partName.Value ?? "");
 }

@@ -45,8 +45,8 @@ public sealed class RenovationStateView : View<Player>
     public Observable<float> viewOpacityInPreviewMode => isInPreviewMode.Select(static shown => shown ? OpacityInPreview : 1f);
 
     /// <summary>No part is worn or missing.</summary>
-    public Observable<bool> IsDone =>
-        renovationDetailView.areNoBrokenParts.CombineLatest(renovationDetailView.areNoMissingParts, static (sound, whole) => sound && whole);
+    public Observable<bool> IsDone => renovationDetailView.areNoBrokenParts
+        .CombineLatest(renovationDetailView.areNoMissingParts, static (sound, whole) => sound && whole);
 
     /// <summary>The translation key of what the player should do next.</summary>
     public Observable<string> NextStepKey => Observable.CombineLatest(
@@ -76,9 +76,9 @@ public sealed class RenovationStateView : View<Player>
         umountConntectedFirstToast.Alpha = changeModeTipToUmount.Alpha = 0f;
     }
 
-    private static string NextStep(bool inPreview, RenovationRepairMode mode, int worn, int missing) => (mode, worn, missing) switch
+    private static string NextStep(bool preview, RenovationRepairMode mode, int worn, int empty) => (mode, worn, empty) switch
     {
-        _ when inPreview => "Renovation.Hint.PREVIEW",
+        _ when preview => "Renovation.Hint.PREVIEW",
         (_, 0, 0) => "Renovation.Hint.DONE",
         (RenovationRepairMode.Disassembly, > 0, _) => "Renovation.Hint.TAKE_OFF",
         (RenovationRepairMode.Disassembly, _, _) => "Renovation.Hint.GO_FIT",

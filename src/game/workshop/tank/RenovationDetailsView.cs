@@ -51,7 +51,8 @@ public sealed class RenovationDetailsView : View<Player>
 
     public Observable<bool> viewPanelIsVisible => panelOpacity.Select(static opacity => opacity > LeastVisibleOpacity);
 
-    public static string FloatPercentageString(float share) => $"{(share > 0f ? '+' : '-')}{Maths.Nearest(MathF.Abs(share * 100f))}%";
+    public static string FloatPercentageString(float share) =>
+        $"{(share > 0f ? '+' : '-')}{Maths.Nearest(MathF.Abs(share * 100f))}%";
 
     public void UpdateStateViewPartCounts(TankController controller)
     {
@@ -98,7 +99,8 @@ public sealed class RenovationDetailsView : View<Player>
 
         isPanelExpanded.Value = overlay.Active = visible;
         _opacityTween?.Kill();
-        _opacityTween = Tween.Between(this, panelOpacity.Value, visible ? 1f : 0f, TWEEN_FADE_TIME, value => panelOpacity.Value = value);
+        _opacityTween = Tween.Between(
+            this, panelOpacity.Value, visible ? 1f : 0f, TWEEN_FADE_TIME, value => panelOpacity.Value = value);
     }
 
     public void RefreshDetails()

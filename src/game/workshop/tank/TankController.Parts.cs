@@ -13,7 +13,7 @@ public sealed partial class TankController
         slot.partModel.Value = part;
     }
 
-    /// <summary>Empties a slot. Its part joins the loose parts, unless it is a worn premium one, which yields blueprints.</summary>
+    /// <summary>Empties a slot. Its part joins the loose parts; a worn premium one yields blueprints instead.</summary>
     public void ProcessPartUnmount(TankPartController slot)
     {
         if (slot.partModel.Value is not { } part)

@@ -66,7 +66,8 @@ public sealed partial class TankController : Component
 
         foreach (var part in tank.parts.ToList())
         {
-            if (modelParts.GetValueOrDefault(part.ModelId).parts?.ElementAtOrDefault(part.slot.Value) is { isMounted: false } slot)
+            var fitting = modelParts.GetValueOrDefault(part.ModelId).parts;
+            if (fitting?.ElementAtOrDefault(part.slot.Value) is { isMounted: false } slot)
             {
                 slot.partModel.Value = part;
                 continue;
@@ -171,6 +172,8 @@ public sealed partial class TankController : Component
             return mounting ? TankGroupState.ActiveMountNonSelected : TankGroupState.ActiveUmountNonSelected;
         }
 
-        return group != selectedGroup ? TankGroupState.Faded : mounting ? TankGroupState.ActiveMount : TankGroupState.ActiveUnmount;
+        return group != selectedGroup ? TankGroupState.Faded
+            : mounting ? TankGroupState.ActiveMount
+            : TankGroupState.ActiveUnmount;
     }
 }

@@ -45,7 +45,8 @@ public sealed class TankGroupController : Component, IPointerMessageTarget
     /// <summary>False when the selection was refused or changes nothing. Null selects no part.</summary>
     public bool SelectPart(TankPartController? part)
     {
-        bool needsGroup = part is not null && state is TankGroupState.ActiveMountNonSelected or TankGroupState.ActiveUmountNonSelected;
+        bool needsGroup = part is not null &&
+            state is TankGroupState.ActiveMountNonSelected or TankGroupState.ActiveUmountNonSelected;
         if ((needsGroup && !parentTank.SelectGroup(this)) ||
             !VetoableSelection.Propose(part, ref selectedPart, IsVetoed) ||
             part == selectedPart)
@@ -182,7 +183,8 @@ public sealed class TankGroupController : Component, IPointerMessageTarget
 
     protected override void OnEnable() => GameInput.RotateGesture += OnRotate;
 
-    protected override void OnStart() => _animationSequence = BuildPartSequence().Keep().Pause().OnComplete(HighlightAfterPreview);
+    protected override void OnStart() =>
+        _animationSequence = BuildPartSequence().Keep().Pause().OnComplete(HighlightAfterPreview);
 
     protected override void OnDisable() => GameInput.RotateGesture -= OnRotate;
 

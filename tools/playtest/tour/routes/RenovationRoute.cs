@@ -9,6 +9,7 @@ public sealed class RenovationRoute : IRoute
 
     public void Walk(Guide guide)
     {
+        WalkSoundTank(guide);
         var save = Saves.AfterTutorial.WithTank("Shrike", Covered, Exposed, Stubborn, "Radiator").With(record =>
         {
             record.tools.Value = Tools.Rare;
@@ -18,6 +19,12 @@ public sealed class RenovationRoute : IRoute
         WalkLooks(guide, game);
         WalkSwap(guide, game);
         WalkPopups(guide, game);
+    }
+
+    private static void WalkSoundTank(Guide guide)
+    {
+        using var game = guide.Join(Playtest.Start(7, Saves.AfterTutorial.WithTank("Aurochs"))).EnterRenovation();
+        guide.Stop(game.Tap("Assembly").TapSlot("Barrel").TapSlot("Barrel").TapSlot("Barrel"), "renovation-nothing-to-do");
     }
 
     private static void WalkLooks(Guide guide, Playtest game)
