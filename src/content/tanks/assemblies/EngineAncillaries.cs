@@ -10,7 +10,8 @@ namespace Rivetmoor.Content.Tanks;
 /// <summary>What feeds, cools and quietens an engine. The fan and the radiator stand where they do behind it.</summary>
 public static class EngineAncillaries
 {
-    private static readonly Color _yellow = Color.Hex(0xF5BC58);
+    /// <summary>Cool, like every large sound part: warm colours are left to rust and to the marks of selection.</summary>
+    private static readonly Color _tankGrey = Color.Hex(0x9FB8D8);
 
     public static Shape Carburettor()
     {
@@ -29,7 +30,7 @@ public static class EngineAncillaries
         Vector2[] pleats = [.. Enumerable.Range(0, 48).Select(i => Polar(i % 2 == 0 ? 0.185f : 0.215f, i * 7.5f))];
         return Shape.Join(
             Spun(20, (0, -0.04f), (0.23f, -0.015f), (0.23f, 0.005f), (0, 0.005f)),
-            ExtrudePlan(pleats, 0.11f).In(InteriorWhite).Tinted(_yellow),
+            ExtrudePlan(pleats, 0.11f).In(InteriorWhite),
             Spun(20, (0.23f, 0.1f), (0.23f, 0.125f), (0.19f, 0.145f), (0.13f, 0.15f)),
             Spun(20, (0.13f, 0.15f), (0, 0.175f)).In(RedOxide),
             (Boss(0.03f, 0.04f, 6) + Block(0.12f, 0.025f, 0.02f).At(0, 0.035f, 0)).At(0, 0.165f, 0).In(Brass))
@@ -67,8 +68,8 @@ public static class EngineAncillaries
         var header = Extrude(Symmetric((0.51f, 0.31f), (0.51f, 0.39f), (0.3f, 0.45f)), 0.17f, 0.022f);
         var hose = Pipe(Route((0.34f, 0.36f, 0.05f), (0.34f, 0.42f, 0.3f), (0.08f, 0.2f, 0.42f)), 0.034f, 0.1f);
         return Shape.Join(
-            core.In(Copper) + frame.In(GunMetal) + hose.BothSides().In(Rubber),
-            header.In(Brass) + Boss(0.05f, 0.06f, 8).At(0, 0.44f, 0).In(BareSteel)).At(0, 0.47f, -0.88f);
+            core.In(Brass) + frame.In(GunMetal) + hose.BothSides().In(Rubber),
+            header.In(BareSteel) + Boss(0.05f, 0.06f, 8).At(0, 0.44f, 0).In(Brass)).At(0, 0.47f, -0.88f);
     }
 
     public static Shape FuelTank()
@@ -76,7 +77,7 @@ public static class EngineAncillaries
         var section = Rectangle(0.3f, 0.66f).Rounded(0.08f, 2).Moved(0, 0.35f);
         var strap = Extrude(section.Scaled(1.05f, 1.012f), 0.045f, crease: 50).In(GunMetal);
         return Shape.Join(
-            Extrude(section, 0.66f, 0.03f, 50).In(InteriorWhite).Tinted(_yellow),
+            Extrude(section, 0.66f, 0.03f, 50).In(InteriorWhite).Tinted(_tankGrey),
             strap.Spread(2, new(0, 0, -0.19f), new(0, 0, 0.19f)),
             Boss(0.06f, 0.06f, 8).At(0, 0.675f, 0).In(BareSteel),
             Pipe(Route((0, 0.55f, -0.3f), (0, 0.55f, -0.4f), (-0.1f, 0.05f, -0.42f)), 0.014f, 0.06f, 4).In(Copper));
@@ -93,7 +94,7 @@ public static class EngineAncillaries
     public static Shape Exhaust(PartKind part)
     {
         var can = Spun(12, (0, -0.29f), (0.09f, -0.28f), (0.13f, -0.24f), (0.13f, 0.24f), (0.09f, 0.28f), (0, 0.29f)) +
-            Spun(12, (0.137f, -0.025f), (0.137f, 0.025f)).Spread(2, new(0, -0.14f, 0), new(0, 0.14f, 0)).In(TrackSteel);
+            Spun(12, (0.137f, -0.025f), (0.137f, 0.025f)).Spread(2, new(0, -0.14f, 0), new(0, 0.14f, 0)).In(GunMetal);
         var body = part == PartKind.Silencer
             ? can.AlongX() + TailPipe(Route((0.16f, 0.05f, 0), (0.16f, 0.19f, -0.02f), (0.16f, 0.22f, -0.16f)))
             : (can + TailPipe(Route((0, 0.26f, 0), (0, 0.5f, 0), (0, 0.6f, -0.12f)))).At(0, 0.15f, 0);

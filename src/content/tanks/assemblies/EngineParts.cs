@@ -53,7 +53,7 @@ public static class EngineParts
         var branch = Pipe(Route((0.13f, 0, 0), (0.21f, 0, 0), (0.255f, -0.04f, -0.02f), (0.26f, -0.11f, -0.06f)), 0.032f, 0, 5);
         return Shape.Join(
             PerCylinder(branch + Box(0.02f, 0.09f, 0.11f).At(0.148f, 0, 0), 0, 0.52f),
-            Pipe([new(0.26f, 0.4f, 0.42f), new(0.26f, 0.4f, -0.56f), outlet], 0.052f, 0.1f, 8)).In(Copper).Shaded(0.85f);
+            Pipe([new(0.26f, 0.4f, 0.42f), new(0.26f, 0.4f, -0.56f), outlet], 0.052f, 0.1f, 8)).In(BareSteel).Shaded(0.9f);
     }
 
     public static Shape RadialCrankcase()
@@ -76,7 +76,7 @@ public static class EngineParts
     public static Shape CollectorRing() => Shape.Join(
         AboutCrank(Rod(new(0, 0.47f, -0.06f), new(0, 0.4f, -0.28f), 0.034f, 6)),
         Torus(0.4f, 0.055f, 21, 6).AlongZ().At(0, RadialHeight, -0.28f),
-        Pipe([new(0.38f, 0.6f, -0.28f), Outlet with { Z = -0.42f }, Outlet], 0.05f, 0.12f, 8).BothSides()).In(Copper).Shaded(0.85f);
+        Pipe([new(0.38f, 0.6f, -0.28f), Outlet with { Z = -0.42f }, Outlet], 0.05f, 0.12f, 8).BothSides()).In(BareSteel).Shaded(0.9f);
 
     private static Shape PerCylinder(Shape piece, float x, float y) => piece.Spread(BankCount, new(x, y, -0.43f), new(x, y, 0.43f));
 

@@ -23,7 +23,8 @@ public static class GunParts
             PartKind.MediumBarrel => Crown(radius * 1.3f, radius, 0.16f).In(GunMetal) + FumeExtractor(radius).At(0, -length * 0.27f, 0),
             _ => MuzzleBrake(radius).In(GunMetal),
         };
-        return (tube + end.At(0, length, 0)).AlongZ().In(TurretPaint);
+        var stripes = Spun(Sides, (radius * 1.32f, 0), (radius * 1.31f, 0.05f)).Repeated(2, new(0, 0.1f, 0)).In(InteriorWhite);
+        return (tube + stripes.At(0, step + 0.16f, 0) + end.At(0, length, 0)).AlongZ().In(TurretPaint);
     }
 
     public static Shape Mantlet(PartKind part, float width, float height, float barrelRadius)
@@ -35,7 +36,7 @@ public static class GunParts
             PartKind.RoundMantlet => RoundShield(width, height) + (Sleeve(collar).At(0, -0.05f, 0) + Ports(width)).At(0, height / 2, 0),
             _ => CastShield(width, height, collar) + Ports(width).At(0, 0.36f, 0) + Sleeve(collar * 0.95f).At(0, 0.55f, 0),
         };
-        return shield.AlongZ().In(TurretPaint);
+        return shield.AlongZ().In(TurretPaint).Shaded(0.9f);
     }
 
     private static Shape Sleeve(float radius) => Disc(radius * 0.62f, 0.333f, Sides).In(Shadow) + Spun(

@@ -66,7 +66,7 @@ public sealed class TrackLoop
     /// <summary>One link about its middle, with its tread up and its guide horn down.</summary>
     private static Shape Link(PartKind part, float width, float pitch)
     {
-        var shoe = Box(width - 0.05f, 2 * PinHeight, pitch * 0.84f).Shaded(0.82f);
+        var shoe = Box(width - 0.05f, 2 * PinHeight, pitch * 0.84f).Shaded(0.7f);
         var hinge = Box(width, 0.046f, pitch * 0.42f).At(0, 0, pitch / 2);
         var horn = Lathe(Points((0, -0.13f), (0.055f, -PinHeight)), 4).Scaled(0.6f, 1, 1).AsDetail();
         var tread = part switch
@@ -75,7 +75,7 @@ public sealed class TrackLoop
             PartKind.WideTrack => Ridge(width - 0.07f, 0.075f),
             _ => Ridge(width * 0.72f, 0.09f),
         };
-        return (shoe + hinge.Shaded(0.68f).AsDetail() + horn + tread).In(TrackSteel);
+        return (shoe + hinge.Shaded(0.6f).AsDetail() + horn + tread).In(TrackSteel);
     }
 
     private static Shape Ridge(float width, float length) =>

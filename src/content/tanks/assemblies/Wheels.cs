@@ -16,7 +16,7 @@ public sealed class Wheels
     private Wheels(float radius, float face) => (_radius, _face, _sides) = (radius, face, radius > 0.33f ? 20 : 16);
 
     public static Shape Build(PartKind part, float radius, float trackWidth) =>
-        new Wheels(radius, trackWidth * (part == PartKind.SteelWheel ? 0.16f : 0.38f)).Build(part).In(WheelPaint);
+        new Wheels(radius, trackWidth * (part == PartKind.SteelWheel ? 0.16f : 0.38f)).Build(part).In(WheelPaint).Shaded(0.92f);
 
     private static Shape Hub(float radius, float y) => Shape.Join(
         Spun(10, (radius, -0.04f), (radius * 0.96f, 0.025f), (radius * 0.52f, 0.025f), (radius * 0.46f, 0.085f), (0, 0.105f)),
@@ -31,18 +31,23 @@ public sealed class Wheels
         PartKind.SteelWheel => SteelRim() + Dish(0.9f) + BoltCircle(_radius * 0.64f, 6, _face - 0.05f),
         PartKind.LightSprocket => Teeth(12) + Spokes(0.8f, 6),
         PartKind.HeavySprocket => Teeth(12) + Cone(0.8f),
-        PartKind.SpokedIdler => SteelRim() + Spokes(0.88f, 8),
-        PartKind.CastIdler => SteelRim() + Dish(0.88f) + Holes(0.88f, 6),
+        PartKind.SpokedIdler => IdlerRims() + Spokes(0.88f, 8),
+        PartKind.CastIdler => IdlerRims() + Dish(0.88f) + Holes(0.88f, 6),
         PartKind.ReturnRollers => Roller(),
         _ => throw new ArgumentOutOfRangeException(nameof(part)),
     };
 
     /// <summary>A pair, with a groove between them for the track's guide horns.</summary>
-    private Shape Tyres() => Spun(
-        _sides, (0, -_face), (_radius, -_face), (_radius, -0.045f), (_radius * 0.72f, 0), (_radius, 0.045f),
+    private Shape Tyres() => Back(0.8f) + Spun(
+        _sides, (_radius * 0.8f, -_face), (_radius, -_face), (_radius, -0.045f), (_radius * 0.72f, 0), (_radius, 0.045f),
         (_radius, _face - 0.02f), (_radius - 0.025f, _face), (_radius * 0.78f, _face)).In(Rubber);
 
-    private Shape SteelRim() => Spun(_sides, (0, -_face), (_radius, -_face), (_radius, _face), (_radius * 0.86f, _face)).In(TrackSteel);
+    private Shape SteelRim() => Back(1) + Spun(_sides, (_radius, -_face), (_radius, _face), (_radius * 0.86f, _face)).In(TrackSteel);
+
+    private Shape IdlerRims() => Back(1) + Spun(
+        _sides, (_radius, -_face), (_radius, -0.06f), (_radius * 0.6f, 0), (_radius, 0.06f), (_radius, _face), (_radius * 0.86f, _face));
+
+    private Shape Back(float share) => Spun(_sides, (0, -_face - 0.03f), (_radius * share, -_face)).Shaded(0.8f);
 
     /// <summary>The raised edge of the wheel's face. Like the rest of the face, it is sized as a share of the radius.</summary>
     private Shape Lip(float share, float depth) => Spun(

@@ -56,15 +56,16 @@ public static class Aurochs
                 right.Put(Hatches.Hatch(0.22f).Yawed(90), -0.3f, 1.63f),
                 right.Seam((-1.02f, 1.38f), (-1.02f, 1.88f)) + right.Seam((0.36f, 1.38f), (0.36f, 1.88f)),
                 front.Stand(Shackle().Scaled(1.3f), 0.88f, 0.92f) + back.Stand(Shackle().Scaled(1.3f).Yawed(180), 0.8f, 0.7f),
-                back.Put(TailLamp(), 1.3f, 1.72f),
+                right.Row(Stud, 0.46f, (-2.62f, 1.83f), (1.52f, 1.83f)),
+                back.Put(TailLamp(), 1.38f, 1.78f) + back.Put(Hatches.Cover(0.5f, 0.3f), 1.1f, 1.56f),
             ],
             top.Put(Hatches.Hatch(0.9f, 1.1f) + Hatches.Ventilator().At(0, 0.04f, 0), 0, -2.25f),
             top.Stand(Weapons.SubTurret().Yawed(14), 0.5f, 2.56f) + top.Put(Hatches.Hatch(0.62f, 0.6f), -0.48f, 2.62f),
-            front.Put(Hatches.Visor(0.5f).Scaled(1.15f), -0.52f, 1.7f),
+            front.Put(Hatches.Cover(1f, 0.36f, 0.05f) + Hatches.Visor(0.5f).At(0, 0.05f, 0), -0.58f, 1.69f),
             front.Put(TrackLoop.Spares(Design.Gear, 2).At(0.35f, 0, 0).BothSides(), 0, 1.05f),
             back.Put(Stowage.Log(2.3f).Yawed(90), 0, 0.98f) + back.Put(Markings.Badge(6, 0.17f), 0, 1.64f),
-            right.Cable((-0.75f, 1.74f), (-1.2f, 1.48f), (-2.1f, 1.48f), (-2.55f, 1.74f)),
-            left.Put(Stowage.Shovel().Yawed(90), -1.95f, 1.52f) + left.Put(Stowage.Axe().Yawed(-90), -1.85f, 1.76f));
+            right.Cable((-0.75f, 1.68f), (-1.2f, 1.46f), (-2.1f, 1.46f), (-2.55f, 1.68f)),
+            left.Put(Stowage.Shovel().Yawed(90), -1.95f, 1.48f) + left.Put(Stowage.Axe().Yawed(-90), -1.85f, 1.7f));
     }
 
     private static Shape Fenders()

@@ -17,7 +17,7 @@ public static class Shrike
             RustSpots =
             [
                 new(TankSide.Front, -0.55f, 1.5f), new(TankSide.Right, 0.85f, 1.54f), new(TankSide.Left, 0.85f, 1.54f),
-                new(TankSide.Right, 0.15f, 2.26f), new(TankSide.Left, -0.4f, 1.54f), new(TankSide.Top, 0, -2.05f),
+                new(TankSide.Right, 0.15f, 2.26f), new(TankSide.Left, 0.15f, 2.26f), new(TankSide.Top, 0, -2.05f),
             ],
         },
         Gear = new()
@@ -58,7 +58,7 @@ public static class Shrike
                 right.Bead((2.25f, 1.27f), (1.34f, 1.79f), (-2.42f, 1.79f)) + right.Seam((-1.08f, 1.26f), (-1.08f, 1.79f)),
                 right.Put(Stowage.FuelDrum(0.21f, 0.95f).Yawed(90), -1.85f, 1.5f),
                 right.Row(Handle(0.6f), 1.1f, (-0.45f, 1.72f), (0.65f, 1.72f)),
-                front.Stand(Shackle(), 0.55f, 0.92f) + front.Stand(GuardedHeadlamp(), 1.12f, 1.36f),
+                front.Stand(Shackle().At(0, 0, -0.04f), 0.55f, 1.02f) + front.Stand(GuardedHeadlamp(), 1.12f, 1.36f),
                 back.Put(TailLamp(), 1.02f, 1.62f) + back.Row(Bolt, 0.22f, (0.1f, 1.75f), (0.9f, 1.75f)),
                 back.Stand(Shackle().Yawed(180), 0.62f, 0.66f),
             ],
@@ -66,8 +66,9 @@ public static class Shrike
             front.Bead((0, 1.21f), (0, 1.8f)),
             front.Put(Hatches.Hatch(0.54f, 0.6f).Yawed(180) + Hatches.Visor(0.34f).At(0, 0.04f, 0.1f), -0.5f, 1.56f),
             front.Put(TrackLoop.Spares(Design.Gear, 4), 0.52f, 1.48f),
+            left.Put(Stowage.Bin(0.3f, 0.16f, 0.62f).Yawed(90), -0.78f, 1.44f),
             back.Put(Hatches.Hatch(0.24f), 0, 1.46f),
-            left.Put(Stowage.Shovel().Yawed(90), 0.1f, 1.38f),
+            left.Put(Stowage.Shovel().Yawed(90), 0.3f, 1.38f),
             right.Cable((1.75f, 1.36f), (1.1f, 1.3f), (0.2f, 1.32f), (-0.7f, 1.42f)));
     }
 

@@ -21,7 +21,9 @@ public static class Hatches
     {
         var (back, front, side) = (outline.Min(p => p.Y), outline.Max(p => p.Y), outline.Max(p => p.X));
         var hinge = Cylinder(0.028f, 0.1f, 6).AlongX().At(-0.05f, 0.03f, -0.015f) + Block(0.06f, 0.058f, 0.13f).At(0, 0, 0.06f);
-        return Lid(outline, 0.045f) + hinge.At(side * 0.42f, 0, back).BothSides().AsDetail() + Handle().At(0, 0.04f, front - 0.11f);
+        return Shape.Join(
+            Lid(outline, 0.045f) + hinge.At(side * 0.42f, 0, back).BothSides().AsDetail(),
+            Handle().At(0, 0.04f, front - 0.11f).In(TrackSteel));
     }
 
     public static Shape Hatch(float width, float length) => Hatch(Rectangle(width, length).Rounded(0.07f, 3));
@@ -36,7 +38,8 @@ public static class Hatches
         var frame = Block(Rim, 0.065f, length).Spread(2, -x, x) + Block(width - (2 * Rim), 0.06f, Rim).Spread(2, -z, z);
         var slat = Box(width - Rim, 0.014f, 0.062f).Pitched(28).At(0, 0.03f, 0);
         var reach = z - new Vector3(0, 0, 0.07f);
-        return frame + Patch(Rectangle(width - Rim, length - Rim)).In(Shadow) + slat.Spread((int)(length / 0.105f), -reach, reach);
+        var slats = slat.Spread((int)(length / 0.105f), -reach, reach).Shaded(0.8f);
+        return frame + Patch(Rectangle(width - Rim, length - Rim)).In(Shadow) + slats;
     }
 
     /// <summary>The round guard over a fan.</summary>
@@ -84,6 +87,6 @@ public static class Hatches
         var size = new Vector2(outline.Max(p => p.X), outline.Max(p => p.Y));
         Vector2[] Grown(float by) => outline.Scaled(1 + (by / size.X), 1 + (by / size.Y));
 
-        return Patch(Grown(Gap)).In(Shadow) + Loft([outline.AtY(-0.03f), outline.AtY(height - Gap), Grown(-Gap).AtY(height)]);
+        return Patch(Grown(Gap)).In(Shadow) + Loft([outline.AtY(-0.03f), outline.AtY(height - Gap), Grown(-Gap).AtY(height)]).Shaded(0.88f);
     }
 }

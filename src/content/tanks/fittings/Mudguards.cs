@@ -21,7 +21,7 @@ public static class Mudguards
         var rib = Box(outer - inner - 0.02f, 0.028f, 0.035f).At((inner + outer) / 2, 0, 0);
         var ribs = path.Zip(path.Skip(1), (from, to) => rib.Turned(Rotations.Look(to - from))
             .Spread(1 + (int)(to.Z - from.Z), Vector3.Lerp(from, to, 0.03f), Vector3.Lerp(from, to, 0.97f)));
-        return Sweep(section, path, crease: 14) + Shape.Join(ribs).AsDetail();
+        return Sweep(section, path, crease: 14).Shaded(0.88f) + Shape.Join(ribs).AsDetail();
     }
 
     /// <summary>A plate that hangs beside the track, as a side view of (z, y) points.</summary>

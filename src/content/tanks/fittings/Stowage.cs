@@ -13,6 +13,7 @@ public static class Stowage
     private const float StrapShare = 0.27f;
 
     private static readonly Color _leather = Color.Hex(0x8A8078);
+    private static readonly Color _issueGreen = Color.Hex(0x5E6E58);
     private static readonly Color _weathered = Color.Hex(0xD8E6EE);
 
     /// <summary>How thick a rolled cloth is at each share of its length.</summary>
@@ -49,8 +50,8 @@ public static class Stowage
         var rib = Box(width * 0.7f, 0.02f, 0.035f).At(0, height, 0);
         var reach = new Vector3(0, 0, length * 0.3f);
         return Shape.Join(
-            Block(width - 0.025f, height - 0.04f, length - 0.025f, 0.012f).Shaded(0.92f),
-            Block(width, 0.06f, length, 0.014f).At(0, height - 0.06f, 0),
+            Block(width - 0.025f, height - 0.04f, length - 0.025f, 0.012f).Shaded(0.76f),
+            Block(width, 0.06f, length, 0.014f).At(0, height - 0.06f, 0).Shaded(0.9f),
             (clasp.Spread(2, -reach, reach) + rib.Spread(3, -reach, reach)).AsDetail());
     }
 
@@ -70,7 +71,7 @@ public static class Stowage
             ExtrudeSide(side, 0.16f, 0.022f),
             (crease.Pitched(45) + crease.Pitched(-45)).At(0, 0.2f, 0).AsDetail(),
             Handle(0.2f).Yawed(90).At(0, 0.415f, -0.04f),
-            Boss(0.035f, 0.06f, 6).Pitched(35).At(0, 0.37f, 0.125f)).In(WheelPaint);
+            Boss(0.035f, 0.06f, 6).Pitched(35).At(0, 0.37f, 0.125f)).In(InteriorWhite).Tinted(_issueGreen);
     }
 
     /// <summary>A rolled tarpaulin, pinched by two straps.</summary>
@@ -109,9 +110,9 @@ public static class Stowage
         var drum = Spun(
             14, (0, 0.02f - end), (radius - 0.025f, 0.02f - end), (radius, -end),
             (radius, end), (radius - 0.025f, end - 0.02f), (0, end - 0.02f));
-        var band = Spun(14, (radius + 0.008f, -0.025f), (radius + 0.008f, 0.025f)).In(CastIron);
+        var band = Spun(14, (radius + 0.008f, -0.025f), (radius + 0.008f, 0.025f)).In(BareSteel);
         var saddle = Box(radius * 1.3f, 0.04f, radius).At(0, 0, radius * 0.7f);
-        return (drum + (band + saddle).Spread(2, -reach, reach)).AlongZ().At(0, radius + 0.03f, 0) +
+        return (drum.In(CastIron) + (band + saddle).Spread(2, -reach, reach)).AlongZ().At(0, radius + 0.03f, 0) +
             Boss(0.04f, 0.03f, 6).At(0, (2 * radius) + 0.025f, 0);
     }
 
