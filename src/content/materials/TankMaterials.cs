@@ -25,7 +25,7 @@ public static class TankMaterials
         TankSurface.WheelPaint => Paintable(WheelTarget),
         TankSurface.Rubber => Finish(0x2E2F32, roughness: 0.92f).With("_Rusts", 0.35f),
         TankSurface.BareSteel => Finish(0xB9BFC6, roughness: 0.3f, metal: 0.9f),
-        TankSurface.TrackSteel => Finish(0x85827E, roughness: 0.45f, metal: 0.65f, relief: 0.6f),
+        TankSurface.TrackSteel => Finish(0x85827E, roughness: 0.6f, metal: 0.65f, relief: 0.6f),
         TankSurface.GunMetal => Finish(0x4A5058, roughness: 0.38f, metal: 0.7f),
         TankSurface.CastIron => Finish(0x62676C, roughness: 0.58f, metal: 0.4f, relief: 0.9f),
         TankSurface.EngineEnamel => Finish(0x3F7C8C, roughness: 0.34f, metal: 0.1f),

@@ -15,6 +15,7 @@ public sealed record BattleTankNodes(Node Root, Node HorizontalPivot, Node Verti
 public sealed class BattleTankModel
 {
     private const int TrackPhases = 6;
+    private const float CameraPitch = 11f;
 
     private static readonly Vector3 _cameraOffset = new(0, 2.7f, -7.4f);
 
@@ -41,7 +42,8 @@ public sealed class BattleTankModel
         _gun = Baked(Shape.Join(shapes[SlotMotion.Gun]), design.Gun.Trunnion);
 
         // Shade baked into what rolls would roll with it.
-        _wheels = [.. shapes[SlotMotion.Wheel].Select(wheel => PartMesh.From(wheel.Shaded(0.9f), null) with { OldCoat = design.OldCoat })];
+        _wheels = [.. shapes[SlotMotion.Wheel].Select(wheel =>
+            PartMesh.From(wheel.Shaded(0.9f), null) with { OldCoat = design.OldCoat })];
         var loop = new TrackLoop(design.Gear);
         _track = [.. Enumerable.Range(0, TrackPhases).Select(phase =>
             PartMesh.From(loop.Build((float)phase / TrackPhases).WithoutDetail(), null, new Vector3(design.Gear.TrackX, 0, 0)))];
@@ -63,26 +65,29 @@ public sealed class BattleTankModel
     public BattleTankNodes CreateNodes()
     {
         var gun = _design.Gun;
-        var muzzle = new Node("Muzzle") { LocalPosition = gun.Muzzle - gun.Trunnion };
-        var barrel = AtPivot(_gun, "Gun").AddChildren(muzzle);
+        var muzzle = Posed(new Node("Muzzle"), gun.Muzzle - gun.Trunnion);
 
         // The trunnion's forward axis points left, so that a turn about it lifts the muzzle; the gun is turned back again.
-        barrel.LocalRotation = Rotations.Euler(0, 90, 0);
-        var vertical = new Node("Vertical Pivot", barrel);
-        var trunnion = new Node("Trunnion", vertical) { LocalPosition = gun.Trunnion - Swivel, LocalRotation = Rotations.Euler(0, -90, 0) };
-        var camera = new Node("Camera Pivot") { LocalPosition = gun.Ring - Swivel + _cameraOffset, LocalRotation = Rotations.Euler(11, 0, 0) };
-        var horizontal = new Node("Horizontal Pivot", _turret is null ? null : AtPivot(_turret, "Turret"), trunnion, camera) { LocalPosition = Swivel };
+        var vertical = new Node("Vertical Pivot", Posed(_gun.CreateNode("Gun").AddChildren(muzzle), Vector3.Zero, yaw: 90));
+        var trunnion = Posed(new Node("Trunnion", vertical), gun.Trunnion - Swivel, yaw: -90);
+        var camera = Posed(new Node("Camera Pivot"), gun.Ring - Swivel + _cameraOffset, pitch: CameraPitch);
+        var turret = _turret is null ? null : Posed(_turret.CreateNode("Turret"), Vector3.Zero);
+        var horizontal = Posed(new Node("Horizontal Pivot", turret, trunnion, camera), Swivel);
         var root = new Node(_design.Name, _hull.CreateNode("Hull"), horizontal, Side("Left Track", -1), Side("Right Track", 1));
         return new BattleTankNodes(root, horizontal, vertical, muzzle, camera);
     }
 
-    private static Node AtPivot(PartMesh part, string name) => (part with { Origin = Vector3.Zero }).CreateNode(name);
+    private static Node Posed(Node node, Vector3 position, float pitch = 0, float yaw = 0)
+    {
+        (node.LocalPosition, node.LocalRotation) = (position, Rotations.Euler(pitch, yaw, 0));
+        return node;
+    }
 
     private Node Side(string name, int sign)
     {
-        var track = (_track[0] with { Origin = _track[0].Origin * new Vector3(sign, 1, 1) }).CreateNode("Links");
-        var wheels = _wheels.Where(wheel => Math.Sign(wheel.Origin.X) == sign).Select(wheel => wheel.CreateNode("Wheel")).ToArray();
-        return new Node(name, [track, .. wheels])
-            .With(new RollingTrack(track.Get<MeshRenderer>(), Array.ConvertAll(_track, phase => phase.Mesh), _trackPitch, wheels));
+        var links = Posed(_track[0].CreateNode("Links"), _track[0].Origin * sign);
+        Node[] wheels = [.. _wheels.Where(wheel => wheel.Origin.X * sign > 0).Select(wheel => wheel.CreateNode("Wheel"))];
+        var phases = Array.ConvertAll(_track, phase => phase.Mesh);
+        return new Node(name, [links, .. wheels]).With(new RollingTrack(links.Get<MeshRenderer>(), phases, _trackPitch, wheels));
     }
 }

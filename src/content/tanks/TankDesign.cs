@@ -45,32 +45,35 @@ public sealed class TankDesign(int id, string name)
     public TankSlot Slot(string slotName) => Slots.First(slot => slot.Name == slotName);
 
     /// <summary>The slot's place among those that take the same part.</summary>
-    public int NumberOf(TankSlot slot) => Slots.TakeWhile(other => other.Name != slot.Name).Count(other => other.Part == slot.Part);
+    public int NumberOf(TankSlot slot) =>
+        Slots.TakeWhile(other => other.Name != slot.Name).Count(other => other.Part == slot.Part);
 
     /// <summary>The slots that sit directly on this one.</summary>
     public IEnumerable<TankSlot> Above(TankSlot slot) => Slots.Where(other => other.SitsOn.Contains(slot.Name));
 
     /// <summary>Every slot that must be emptied before this one.</summary>
-    public IEnumerable<TankSlot> AllAbove(TankSlot slot) => Above(slot).SelectMany(other => AllAbove(other).Append(other)).Distinct();
+    public IEnumerable<TankSlot> AllAbove(TankSlot slot) =>
+        Above(slot).SelectMany(other => AllAbove(other).Append(other)).Distinct();
 
     /// <summary>How far the part moves, within its group, when the exploded view opens.</summary>
     public Vector3 ExplodedMove(TankSlot slot) =>
         (slot.Seat * ExplodedShare) + (slot.SitsOn is [var support, ..] ? ExplodedMove(Slot(support)) : Vector3.Zero);
 
     /// <summary>The group's slots in the order they move apart: first those that nothing sits on, then the next layer.</summary>
-    public IEnumerable<IEnumerable<TankSlot>> ExplodedSteps(TankGroup group) => group.Slots.GroupBy(Cover).OrderBy(step => step.Key);
+    public IEnumerable<IEnumerable<TankSlot>> ExplodedSteps(TankGroup group) =>
+        group.Slots.GroupBy(Cover).OrderBy(step => step.Key);
 
     private int Cover(TankSlot slot) => Above(slot).Select(other => Cover(other) + 1).DefaultIfEmpty().Max();
 
     private IReadOnlyList<TankGroup> Assemble()
     {
-        var drivetrain = new Drivetrain(Gear, Engine);
+        TankSlot[] drivetrain = [.. new Drivetrain(Gear, Engine).Slots()];
         var (engineMove, gunMove) = (new Vector3(0, 0.1f, -0.5f), new Vector3(0, 0.5f, 0));
         return
         [
             new(TankGroup.Hull, Vector3.Zero, [.. Body.Slots(Gun)]),
             new(TankGroup.Engine, engineMove, [.. Engine.Slots(Gear)]) { IsInside = true },
-            new(TankGroup.Gearbox, Vector3.Zero, [.. drivetrain.Slots()]) { IsInside = true, Fixture = () => Chassis.Build(this) },
+            new(TankGroup.Gearbox, Vector3.Zero, drivetrain) { IsInside = true, Fixture = () => Chassis.Build(this) },
             new(TankGroup.LeftTrack, new Vector3(-0.2f, 0, 0), [.. Gear.Slots().Select(slot => slot.OnLeft())]),
             new(TankGroup.RightTrack, new Vector3(0.2f, 0, 0), [.. Gear.Slots().Select(slot => slot.OnRight())]),
             new(TankGroup.FightingCompartment, gunMove, [.. Gun.InnerSlots(Gear)]) { IsInside = true },

@@ -2,7 +2,9 @@ using Rivetmoor.Engine.Geometry;
 
 namespace Rivetmoor.Content.Tanks;
 
-/// <summary>A tank modelled in full, a mesh for each slot. It is slow to make, so each is made once and shared by all hosts.</summary>
+/// <summary>
+/// A tank modelled in full, a mesh for each slot. It is slow to make, so each is made once and shared by all hosts.
+/// </summary>
 public sealed class TankModel
 {
     /// <summary>How far away, in metres, one piece of a tank still darkens another.</summary>
@@ -59,12 +61,13 @@ public sealed class TankModel
 
     public PartMesh MeshOf(TankSlot slot) => _parts[slot.Name];
 
-    public PartMesh? FixtureOf(TankGroup group) => _fixtures.GetValueOrDefault(group.Name);
-
     public Bounds BoundsOf(IEnumerable<TankSlot> slots) =>
         slots.Aggregate(Bounds.Empty, (bounds, slot) => bounds.Including(MeshOf(slot).Bounds));
 
     /// <summary>A node for each group, at the tank's origin, and under it a node for each of its slots.</summary>
-    public Node CreateNodes() => new(Design.Name, Design.Groups.Select(group =>
-        new Node(group.Name, [.. group.Slots.Select(slot => MeshOf(slot).CreateNode(slot.Name)), FixtureOf(group)?.CreateNode("Chassis")])));
+    public Node CreateNodes() => new(Design.Name, Design.Groups.Select(CreateNode));
+
+    private Node CreateNode(TankGroup group) =>
+        new Node(group.Name, group.Slots.Select(slot => MeshOf(slot).CreateNode(slot.Name)))
+            .AddChildren(_fixtures.GetValueOrDefault(group.Name)?.CreateNode("Chassis"));
 }

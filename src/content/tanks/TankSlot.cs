@@ -12,7 +12,9 @@ public enum SlotMotion
     Track,
 }
 
-/// <summary>A place on a tank that holds one part. Positions are in the tank's space: origin on the ground, Z to the front.</summary>
+/// <summary>
+/// A place on a tank that holds one part. Positions are in the tank's space: origin on the ground, Z to the front.
+/// </summary>
 /// <param name="Name">Unique on its tank, and the name of its node.</param>
 /// <param name="Part">The part template that fits.</param>
 /// <param name="Build">Models the part where it stands. Slow, so it is called only when a mesh is wanted.</param>

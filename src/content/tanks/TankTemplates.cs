@@ -25,10 +25,12 @@ public static class TankTemplates
             foreach (var slot in group.Slots)
             {
                 var part = templates.Get<Part>(slot.Part.ToString());
-                tank.AssignedModelsCache.Add(slot.Name, new(slot.PartId, part, design.NumberOf(slot), group.Name, part.rarity.Value));
+                tank.AssignedModelsCache.Add(slot.Name,
+                    new(slot.PartId, part, design.NumberOf(slot), group.Name, part.rarity.Value));
             }
         }
 
-        tank.ModelPartsCache = design.Slots.GroupBy(slot => slot.PartId, slot => slot.Name).ToDictionary(kind => kind.Key, kind => kind.ToList());
+        tank.ModelPartsCache =
+            design.Slots.GroupBy(slot => slot.PartId, slot => slot.Name).ToDictionary(kind => kind.Key, kind => kind.ToList());
     }
 }

@@ -98,7 +98,7 @@ internal sealed class Facets
         }
 
         List<Edge> fan = [first];
-        for (var next = Around(first); _sides.ContainsKey(next) && !creases.Contains(next) && !fan.Contains(next); next = Around(next))
+        while (Around(fan[^1]) is var next && _sides.ContainsKey(next) && !creases.Contains(next) && !fan.Contains(next))
         {
             fan.Add(next);
         }

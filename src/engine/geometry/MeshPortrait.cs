@@ -47,13 +47,7 @@ public sealed class MeshPortrait
         var pixels = new Rgba[width * height];
         for (int i = 0; i < pixels.Length; i++)
         {
-            var sum = Vector4.Zero;
-            for (int sample = 0; sample < SamplesPerSide * SamplesPerSide; sample++)
-            {
-                sum += Sample(raster, (i % width * SamplesPerSide) + (sample % SamplesPerSide), (i / width * SamplesPerSide) + (sample / SamplesPerSide));
-            }
-
-            pixels[i] = sum.W == 0 ? Color.Clear : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (SamplesPerSide * SamplesPerSide));
+            pixels[i] = Pixel(raster, i % width * SamplesPerSide, i / width * SamplesPerSide);
         }
 
         return pixels;
@@ -78,7 +72,20 @@ public sealed class MeshPortrait
         }
 
         float scale = (1 - (2 * Margin)) * MathF.Min(width / frame.Size.X, height / frame.Size.Y);
-        return Array.ConvertAll(points, point => ((point - frame.Center) * new Vector3(scale, scale, 1)) + new Vector3(width / 2f, height / 2f, 0));
+        var middle = new Vector3(width / 2f, height / 2f, 0);
+        return Array.ConvertAll(points, point => ((point - frame.Center) * new Vector3(scale, scale, 1)) + middle);
+    }
+
+    private Color Pixel(TriangleRaster raster, int left, int top)
+    {
+        const int Samples = SamplesPerSide * SamplesPerSide;
+        var sum = Vector4.Zero;
+        for (int i = 0; i < Samples; i++)
+        {
+            sum += Sample(raster, left + (i % SamplesPerSide), top + (i / SamplesPerSide));
+        }
+
+        return sum.W == 0 ? Color.Clear : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / Samples);
     }
 
     private Vector4 Sample(TriangleRaster raster, int x, int y)

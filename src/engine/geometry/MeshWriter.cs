@@ -2,7 +2,9 @@ using Rivetmoor.Engine.Rendering;
 
 namespace Rivetmoor.Engine.Geometry;
 
-/// <summary>Gathers pieces into a mesh. Texture coordinates are metres, projected along the axis each triangle faces most.</summary>
+/// <summary>
+/// Gathers pieces into a mesh. Texture coordinates are metres, projected along the axis each triangle faces most.
+/// </summary>
 internal sealed class MeshWriter(Bake bake)
 {
     private const int Axes = 3;
@@ -49,7 +51,8 @@ internal sealed class MeshWriter(Bake bake)
             int axis = FacedAxis(corners[triangle[0]].Position, corners[triangle[1]].Position, corners[triangle[2]].Position);
             foreach (int index in triangle)
             {
-                _indices.Add(written[(index * Axes) + axis] ??= Write(corners[index], axis, colors[index] ??= ColorOf(piece, index)));
+                var color = colors[index] ??= ColorOf(piece, index);
+                _indices.Add(written[(index * Axes) + axis] ??= Write(corners[index], axis, color));
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Rivetmoor.Engine.Geometry;
 
-/// <summary>Flat outlines and paths for <see cref="Shapes"/>, and the ways to set an outline in space as a loft's section.</summary>
+/// <summary>
+/// Flat outlines and paths for <see cref="Shapes"/>, and the ways to set an outline in space as a loft's section.
+/// </summary>
 public static class Outlines
 {
     /// <summary>Points from pairs of numbers: <c>Points((0, 0), (1, 0), (1, 2))</c>.</summary>
@@ -62,9 +64,11 @@ public static class Outlines
         return [.. bent, path[^1]];
     }
 
-    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p * new Vector2(x, y));
+    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p * new Vector2(x, y));
 
-    public static Vector2[] Moved(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p + new Vector2(x, y));
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p + new Vector2(x, y));
 
     /// <summary>A side view of (z, y) points, set at that X.</summary>
     public static Vector3[] AtX(this Vector2[] outline, float x) => Array.ConvertAll(outline, p => new Vector3(x, p.Y, p.X));

@@ -35,7 +35,9 @@ internal sealed record Piece(Corner[] Corners, int[] Indices)
         return this with { Corners = corners, Indices = indices, Pose = Matrix4x4.Identity };
     }
 
-    /// <summary>Halves edges until none is longer than the limit. Neighbours cut a shared edge alike, so no cracks open.</summary>
+    /// <summary>
+    /// Halves edges until none is longer than the limit. Neighbours cut a shared edge alike, so no cracks open.
+    /// </summary>
     public Piece Divided(float longestEdge)
     {
         List<Corner> corners = [.. Corners];

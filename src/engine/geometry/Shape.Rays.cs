@@ -2,7 +2,9 @@ namespace Rivetmoor.Engine.Geometry;
 
 public sealed partial class Shape
 {
-    /// <summary>Where the ray first meets the outside of the shape, as a ray along the normal there; null when it misses.</summary>
+    /// <summary>
+    /// Where the ray first meets the outside of the shape, as a ray along the normal there; null when it misses.
+    /// </summary>
     public Ray? Hit(Ray ray)
     {
         Ray? nearest = null;
@@ -15,7 +17,8 @@ public sealed partial class Shape
                 if (Cross(ray, a.Position, b.Position, c.Position) is var (distance, u, v) && distance < limit)
                 {
                     limit = distance;
-                    nearest = new Ray(ray.At(distance), ((a.Normal * (1 - u - v)) + (b.Normal * u) + (c.Normal * v)).Normalized());
+                    nearest =
+                        new Ray(ray.At(distance), ((a.Normal * (1 - u - v)) + (b.Normal * u) + (c.Normal * v)).Normalized());
                 }
             }
         }
@@ -36,7 +39,8 @@ public sealed partial class Shape
         }
 
         var sweep = Vector3.Cross(ray.Origin - a, ray.Direction) / facing;
-        var (distance, u, v) = (Vector3.Dot(ray.Origin - a, normal) / facing, Vector3.Dot(c - a, sweep), Vector3.Dot(a - b, sweep));
+        var (distance, u, v) =
+            (Vector3.Dot(ray.Origin - a, normal) / facing, Vector3.Dot(c - a, sweep), Vector3.Dot(a - b, sweep));
         return distance >= 0 && u >= -Slack && v >= -Slack && u + v <= 1 + Slack ? (distance, u, v) : null;
     }
 }

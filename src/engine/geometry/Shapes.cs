@@ -95,7 +95,8 @@ public static class Shapes
         for (int i = 0; i < path.Length; i++)
         {
             var point = path[i];
-            var heading = (point - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, path.Length - 1)] - point).Normalized();
+            var heading = (point - path[Math.Max(i - 1, 0)]).Normalized() +
+                (path[Math.Min(i + 1, path.Length - 1)] - point).Normalized();
             var frame = Rotations.Look(heading, up);
             up = frame.Rotate(Vector3.UnitY);
             sections.Add(Array.ConvertAll(outline, corner => point + frame.Rotate(new Vector3(corner, 0))));

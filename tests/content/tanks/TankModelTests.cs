@@ -19,7 +19,8 @@ public sealed class TankModelTests : IDisposable
     public void What_is_in_view_stays_within_the_triangle_budget(string name)
     {
         var design = Design(name);
-        var groups = design.Groups.Zip(TankModel.Of(design).CreateNodes().Children, (group, node) => (group, count: Triangles(node))).ToList();
+        var groups = design.Groups.Zip(TankModel.Of(design).CreateNodes().Children, (group, node) =>
+            (group, count: Triangles(node))).ToList();
 
         Assert.InRange(groups.Where(each => !each.group.IsInside).Sum(each => each.count), 20_000, 35_000);
         Assert.InRange(groups.Where(each => each.group.Name != TankGroup.Hull).Sum(each => each.count), 20_000, 35_000);
@@ -66,7 +67,8 @@ public sealed class TankModelTests : IDisposable
             var takenOff = design.AllAbove(slot).Select(above => above.Name).ToHashSet();
             nodes.ForEach(node => node.Active = !takenOff.Contains(node.Name));
             var (mesh, _, origin) = model.MeshOf(slot);
-            var targets = Enumerable.Range(0, 20).Select(i => origin + (mesh.Vertices[i * mesh.Vertices.Length / 20].Position * 0.9f));
+            var targets =
+                Enumerable.Range(0, 20).Select(i => origin + (mesh.Vertices[i * mesh.Vertices.Length / 20].Position * 0.9f));
 
             Assert.True(
                 eyes.Exists(eye => targets.Count(target => Sight(eye, target)?.Collider.Node.Name == slot.Name) >= 8), slot.Name);
@@ -107,7 +109,10 @@ public sealed class TankModelTests : IDisposable
     private static TankDesign Design(string name) => TankDesigns.All.Single(design => design.Name == name);
 
     private List<Node> AddColliders(TankModel model, IEnumerable<TankSlot> slots) => [.. slots.Select(slot =>
-        _host.Add(new Node(slot.Name) { LocalPosition = model.MeshOf(slot).Origin }.With(new MeshCollider(model.MeshOf(slot).Mesh))))];
+    {
+        var (mesh, _, origin) = model.MeshOf(slot);
+        return _host.Add(new Node(slot.Name) { LocalPosition = origin }.With(new MeshCollider(mesh)));
+    })];
 
     private static int Triangles(Node node) => node.AllBelow<MeshRenderer>(true).Sum(renderer => renderer.Mesh.TriangleCount);
 }

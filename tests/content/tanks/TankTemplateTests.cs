@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Rivetmoor.Content;
 using Rivetmoor.Content.Tanks;
 using Rivetmoor.Data;
@@ -52,12 +54,15 @@ public sealed class TankTemplateTests : IDisposable
     [Fact]
     public void Every_part_template_is_a_kind_that_some_tank_uses()
     {
-        var used = TankDesigns.All.SelectMany(design => design.Slots).Select(slot => (slot.PartId, slot.Part.ToString())).Distinct();
+        var used =
+            TankDesigns.All.SelectMany(design => design.Slots).Select(slot => (slot.PartId, slot.Part.ToString())).Distinct();
 
         Assert.Equal(ModelManager.Instance.GetModels<Part>().Select(part => (part.ModelId, part.name)).Order(), used.Order());
     }
 
-    /// <summary>Saves name a slot by its part and number. If this fails, old saves would put their parts in the wrong places.</summary>
+    /// <summary>
+    /// Saves name a slot by its part and number. If this fails, old saves would put their parts in the wrong places.
+    /// </summary>
     [Theory]
     [InlineData(2000, "5D1D16AE")]
     [InlineData(2001, "AEEFA48C")]
@@ -70,7 +75,7 @@ public sealed class TankTemplateTests : IDisposable
         var slots = ModelManager.Instance.GetModel<Tank>(id)!.AssignedModelsCache
             .Select(slot => $"{slot.Key}={slot.Value.ModelId}.{slot.Value.SlotIndex}").Order(StringComparer.Ordinal);
 
-        byte[] hash = System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Join(';', slots)));
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join(';', slots)));
 
         Assert.Equal(fingerprint, Convert.ToHexString(hash)[..8]);
     }

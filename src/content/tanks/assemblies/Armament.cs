@@ -57,7 +57,8 @@ public sealed record Armament
 
     private Shape Basket() => CrewFittings.Basket(RingRadius, Ring.Y - RunningGear.Floor - BasketClearance).At(Ring);
 
-    private Shape Cradle() => OnGun(GunMounting.Cradle()) + GunMounting.Cheeks(Trunnion - Ring, RingRadius, 0.22f * Scale).At(Ring);
+    private Shape Cradle() =>
+        OnGun(GunMounting.Cradle()) + GunMounting.Cheeks(Trunnion - Ring, RingRadius, 0.22f * Scale).At(Ring);
 
     private Shape Radio() => CrewFittings.Radio().Scaled(Scale * 0.85f).At(0, 0, -RingRadius).Yawed(-55).At(Ring);
 }

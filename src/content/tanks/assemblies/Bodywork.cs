@@ -4,7 +4,9 @@ using static Rivetmoor.Content.Tanks.Fittings;
 
 namespace Rivetmoor.Content.Tanks;
 
-/// <summary>Where a splash of rust lies: the plate that is seen from a side at the two coordinates of <see cref="Plating"/>.</summary>
+/// <summary>
+/// Where a splash of rust lies: the plate that is seen from a side at the two coordinates of <see cref="Plating"/>.
+/// </summary>
 public readonly record struct RustSpot(TankSide Side, float Across, float Along);
 
 /// <summary>The armour of a tank, in three parts that rust and are painted but never come off.</summary>

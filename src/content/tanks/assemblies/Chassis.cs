@@ -11,6 +11,9 @@ public static class Chassis
     private const float Bar = 0.07f;
     private const float Floor = RunningGear.Floor;
 
+    /// <summary>Dull, so that the parts stand out against it.</summary>
+    private static readonly Color _primer = Color.Hex(0x8C96A6);
+
     public static Shape Build(TankDesign design)
     {
         var gear = design.Gear;
@@ -20,7 +23,7 @@ public static class Chassis
             Box(new Vector3(-x, Floor - 0.06f, tail), new Vector3(x, Floor, nose)).Divided(0.8f).In(CastIron),
             Block(2 * x, 0.035f, Bar).Spread(8, new(0, Floor, tail + Bar), new(0, Floor, nose - Bar)).Shaded(0.8f),
             (Girder(gear, new(x, rail, tail), nose) + RingPosts(design.Gun, x, rail)).BothSides(),
-            ExhaustGantry(design.Engine.Exhaust.Position with { X = x, Z = tail })).In(InteriorWhite).Shaded(0.92f);
+            ExhaustGantry(design.Engine.Exhaust.Position with { X = x, Z = tail })).In(InteriorWhite).Tinted(_primer);
     }
 
     private static Shape Girder(RunningGear gear, Vector3 topBack, float nose)

@@ -23,8 +23,8 @@ public static class DriveParts
         return Shape.Join(
             Extrude(trough, 0.66f, crease: 20).At(0, 0, -0.48f),
             Extrude(Symmetric((0.18f, -0.2f), (0.29f, -0.08f), (0.29f, 0.12f)), 0.05f, 0.01f).At(0, 0, -0.82f),
-            Spun(14, (0, -0.33f), (0.14f, -0.33f), (0.22f, -0.22f), (0.22f, 0.22f), (0.14f, 0.33f), (0, 0.33f)).AlongX(),
-            Cylinder(0.25f, 0.03f, 14).Spread(ribs, new(0, -0.17f, 0), new(0, 0.14f, 0)).AlongX().In(BareSteel),
+            Spun(18, (0, -0.33f), (0.14f, -0.33f), (0.22f, -0.22f), (0.22f, 0.22f), (0.14f, 0.33f), (0, 0.33f)).AlongX(),
+            Cylinder(0.25f, 0.03f, 18).Spread(ribs, new(0, -0.17f, 0), new(0, 0.14f, 0)).AlongX().In(BareSteel),
             Bolt.Spread(3, new(0.29f, 0.04f, -0.68f), new(0.29f, 0.04f, -0.32f)).BothSides().In(BareSteel),
             Boss(0.075f, 0.14f, 8).Pitched(-90).At(Input with { Z = -0.82f })).In(EngineEnamel);
     }
@@ -54,10 +54,11 @@ public static class DriveParts
     }
 
     public static Shape SteeringBrake() => Shape.Join(
-        Spun(16, (0, -0.09f), (0.2f, -0.09f), (0.2f, 0.09f), (0, 0.1f)).AlongX().In(BareSteel),
-        Spun(16, (0.2f, -0.055f), (0.222f, -0.05f), (0.222f, 0.05f), (0.2f, 0.055f)).AlongX().In(RedOxide),
+        Spun(20, (0, -0.09f), (0.2f, -0.09f), (0.2f, 0.09f), (0, 0.1f)).AlongX().In(BareSteel),
+        Spun(20, (0.2f, -0.055f), (0.222f, -0.05f), (0.222f, 0.05f), (0.2f, 0.055f)).AlongX().In(RedOxide),
         BoltCircle(0.14f, 5, 0.09f).AlongX(),
-        Block(0.06f, 0.08f, 0.13f).At(0, 0.2f, 0) + Rod(new(0, 0.26f, 0), new(0, 0.16f, -0.4f), 0.014f, 4)).In(GunMetal).At(0.47f, 0, 0);
+        Block(0.06f, 0.08f, 0.13f).At(0, 0.2f, 0) +
+            Rod(new(0, 0.26f, 0), new(0, 0.16f, -0.4f), 0.014f, 4)).In(GunMetal).At(0.47f, 0, 0);
 
     public static Shape FinalDrive()
     {
@@ -67,22 +68,25 @@ public static class DriveParts
 
     /// <summary>Bolted to a flywheel at the origin; the shaft leaves it at the given length along Z.</summary>
     public static Shape Clutch(float length) => Shape.Join(
-        Spun(16, (0, 0), (0.25f, 0), (0.25f, 0.05f), (0.21f, 0.05f)).In(BareSteel),
-        Spun(16, (0.21f, 0.05f), (0.2f, 0.13f), (0.08f, 0.17f), (0.06f, length), (0, length)).In(CastIron),
+        Spun(20, (0, 0), (0.25f, 0), (0.25f, 0.05f), (0.21f, 0.05f)).In(BareSteel),
+        Spun(20, (0.21f, 0.05f), (0.2f, 0.13f), (0.08f, 0.17f), (0.06f, length), (0, length)).In(CastIron),
         Boss(0.03f, 0.06f, 6).At(0, 0.135f, 0.15f).Around(6).In(Brass)).AlongZ();
 
     public static Shape Shaft(Vector3 from, Vector3 to)
     {
-        var joint = Cylinder(0.11f, 0.03f, 10).In(RedOxide) + Block(0.17f, 0.14f, 0.07f) + Block(0.07f, 0.14f, 0.17f).At(0, 0.07f, 0);
+        var joint = Cylinder(0.11f, 0.03f, 10).In(RedOxide) + Block(0.17f, 0.14f, 0.07f) +
+            Block(0.07f, 0.14f, 0.17f).At(0, 0.07f, 0);
         return Rod(from, to, 0.062f, 10).In(BareSteel) + (joint.On(from, to - from) + joint.On(to, from - to)).In(GunMetal);
     }
 
     /// <summary>A seat on the origin, with the tillers and dials before it.</summary>
     public static Shape DriversControls()
     {
-        var cushions = Block(0.36f, 0.09f, 0.36f, 0.03f).At(0, 0.2f, 0) + Block(0.34f, 0.42f, 0.07f, 0.03f).Pitched(-12).At(0, 0.28f, -0.17f);
+        var cushions = Block(0.36f, 0.09f, 0.36f, 0.03f).At(0, 0.2f, 0) +
+            Block(0.34f, 0.42f, 0.07f, 0.03f).Pitched(-12).At(0, 0.28f, -0.17f);
         var wrist = new Vector3(0.11f, 0.5f, 0.28f);
-        var tiller = Rod(new(0.11f, 0, 0.42f), wrist, 0.014f, 5).In(BareSteel) + Rod(wrist, new(0.11f, 0.61f, 0.25f), 0.023f, 5).In(Rubber);
+        var tiller = Rod(new(0.11f, 0, 0.42f), wrist, 0.014f, 5).In(BareSteel) +
+            Rod(wrist, new(0.11f, 0.61f, 0.25f), 0.023f, 5).In(Rubber);
         var dial = Boss(0.05f, 0.03f, 8).In(Brass) + Disc(0.032f, 0.032f, 8).In(InteriorWhite);
         var dashboard = Block(0.36f, 0.04f, 0.15f, 0.01f) + dial.Spread(3, new(-0.11f, 0.025f, 0), new(0.11f, 0.025f, 0));
         return Shape.Join(

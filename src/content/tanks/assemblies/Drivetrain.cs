@@ -4,7 +4,9 @@ using static Rivetmoor.Engine.Geometry.Shapes;
 
 namespace Rivetmoor.Content.Tanks;
 
-/// <summary>From the engine's clutch, along the floor, to the gearbox between the sprockets; and the driver who works it.</summary>
+/// <summary>
+/// From the engine's clutch, along the floor, to the gearbox between the sprockets; and the driver who works it.
+/// </summary>
 public sealed class Drivetrain(RunningGear gear, Powerplant engine)
 {
     private const float ClutchLength = 0.24f;
@@ -21,7 +23,7 @@ public sealed class Drivetrain(RunningGear gear, Powerplant engine)
             new("Gearbox", IsLight ? PartKind.LightGearbox : PartKind.HeavyGearbox, Gearbox, up * 0.6f),
             new("Gear Cluster", PartKind.GearCluster, () => Fitted(DriveParts.Gears()), up * 1.2f, "Gearbox"),
             new("Gear Selector", PartKind.GearSelector, () => Fitted(DriveParts.Selector()), up, "Gear Cluster"),
-            new("Clutch", PartKind.Clutch, () => DriveParts.Clutch(ClutchLength).Scaled(engine.Scale).At(engine.Output), up * 0.6f),
+            new("Clutch", PartKind.Clutch, Clutch, up * 0.6f),
             new("Drive Shaft", PartKind.DriveShaft, Shaft, up * 0.4f, "Clutch", "Gearbox"),
             .. new TankSlot("Steering Brake #", PartKind.SteeringBrake, Brake, new(0.1f, 0.2f, 0.5f), "Gearbox").OnBothSides(),
             .. new TankSlot("Final Drive #", PartKind.FinalDrive, FinalDrive, new(0.3f, 0, 0)).OnBothSides(),
@@ -41,6 +43,8 @@ public sealed class Drivetrain(RunningGear gear, Powerplant engine)
         return Fitted(DriveParts.Housing(IsLight ? 1 : 2)) + plinth;
     }
 
+    private Shape Clutch() => DriveParts.Clutch(ClutchLength).Scaled(engine.Scale).At(engine.Output);
+
     private Shape Shaft() => DriveParts.Shaft(
         engine.Output + new Vector3(0, 0, ClutchLength * engine.Scale), Centre + (DriveParts.Input * engine.Scale));
 
@@ -50,5 +54,6 @@ public sealed class Drivetrain(RunningGear gear, Powerplant engine)
         DriveParts.FinalDrive().At(Centre with { X = gear.HullX - 0.02f }) + Axle(gear.HullX, gear.TrackX + 0.05f, 0.07f);
 
     private Shape Controls() =>
-        DriveParts.DriversControls().Scaled(engine.Scale).At(0.3f - gear.HullX, RunningGear.Floor, Centre.Z - (1.05f * engine.Scale));
+        DriveParts.DriversControls().Scaled(engine.Scale)
+            .At(0.3f - gear.HullX, RunningGear.Floor, Centre.Z - (1.05f * engine.Scale));
 }

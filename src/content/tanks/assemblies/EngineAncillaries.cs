@@ -32,7 +32,7 @@ public static class EngineAncillaries
             Spun(20, (0, -0.04f), (0.23f, -0.015f), (0.23f, 0.005f), (0, 0.005f)),
             ExtrudePlan(pleats, 0.11f).In(InteriorWhite),
             Spun(20, (0.23f, 0.1f), (0.23f, 0.125f), (0.19f, 0.145f), (0.13f, 0.15f)),
-            Spun(20, (0.13f, 0.15f), (0, 0.175f)).In(RedOxide),
+            Spun(20, (0.13f, 0.15f), (0, 0.175f)).In(EngineEnamel),
             (Boss(0.03f, 0.04f, 6) + Block(0.12f, 0.025f, 0.02f).At(0, 0.035f, 0)).At(0, 0.165f, 0).In(Brass))
             .In(BareSteel).At(0, 0.21f, 0);
     }
@@ -49,7 +49,8 @@ public static class EngineAncillaries
         var lead = Pipe(Route((0.03f, 0.08f, 0.12f), (0.03f, 0.2f, 0.08f), (-0.04f, 0.2f, -0.22f)), 0.012f, 0.07f, 4);
         var cap = Boss(0.075f, 0.08f, 10) + Bolt.Scaled(0.7f).At(0, 0.078f, 0.038f).Around(4).In(Brass);
         return Shape.Join(
-            Extrude([new(0.08f, -0.07f), .. Arc(new(0, 0.04f), 0.08f, 0, 180, 6), new(-0.08f, -0.07f)], 0.17f, 0.01f).In(RedOxide),
+            Extrude([new(0.08f, -0.07f), .. Arc(new(0, 0.04f), 0.08f, 0, 180, 6), new(-0.08f, -0.07f)], 0.17f, 0.01f)
+                .In(RedOxide),
             Box(0.18f, 0.11f, 0.26f, 0.012f).At(0, -0.12f, -0.02f).In(BareSteel),
             cap.AlongZ().At(0, 0.02f, 0.085f) + lead.Repeated(2, new(-0.05f, 0, 0))).In(Rubber);
     }
@@ -63,7 +64,8 @@ public static class EngineAncillaries
 
     public static Shape Radiator()
     {
-        var core = Box(0.9f, 0.62f, 0.06f).Shaded(0.35f) + Box(0.016f, 0.62f, 0.1f).Spread(15, new(-0.41f, 0, 0), new(0.41f, 0, 0));
+        var core = Box(0.9f, 0.62f, 0.06f).Shaded(0.35f) +
+            Box(0.016f, 0.62f, 0.1f).Spread(15, new(-0.41f, 0, 0), new(0.41f, 0, 0));
         var frame = Box(0.05f, 0.66f, 0.13f).At(0.47f, 0, 0).BothSides() + Box(1.02f, 0.16f, 0.15f, 0.02f).At(0, -0.39f, 0);
         var header = Extrude(Symmetric((0.51f, 0.31f), (0.51f, 0.39f), (0.3f, 0.45f)), 0.17f, 0.022f);
         var hose = Pipe(Route((0.34f, 0.36f, 0.05f), (0.34f, 0.42f, 0.3f), (0.08f, 0.2f, 0.42f)), 0.034f, 0.1f);

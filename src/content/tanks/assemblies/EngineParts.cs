@@ -58,7 +58,8 @@ public static class EngineParts
 
     public static Shape RadialCrankcase()
     {
-        var drum = Spun(14, (0, -0.55f), (0.08f, -0.55f), (0.1f, -0.25f), (0.25f, -0.14f), (0.25f, 0.14f), (0.18f, 0.28f), (0, 0.3f));
+        var drum =
+            Spun(14, (0, -0.55f), (0.08f, -0.55f), (0.1f, -0.25f), (0.25f, -0.14f), (0.25f, 0.14f), (0.18f, 0.28f), (0, 0.3f));
         var studs = Bolt.Pitched(62).At(0, 0.2f, 0.218f).Around(10).In(BareSteel);
         var stand = Symmetric((0.42f, 0), (0.42f, 0.06f), (0.2f, 0.2f), (0.12f, 0.64f));
         return ((drum + studs).AlongZ().At(0, RadialHeight, 0) + Extrude(stand, 0.26f, 0.018f).At(0, 0, 0.42f)).In(EngineEnamel);
@@ -76,9 +77,11 @@ public static class EngineParts
     public static Shape CollectorRing() => Shape.Join(
         AboutCrank(Rod(new(0, 0.47f, -0.06f), new(0, 0.4f, -0.28f), 0.034f, 6)),
         Torus(0.4f, 0.055f, 21, 6).AlongZ().At(0, RadialHeight, -0.28f),
-        Pipe([new(0.38f, 0.6f, -0.28f), Outlet with { Z = -0.42f }, Outlet], 0.05f, 0.12f, 8).BothSides()).In(BareSteel).Shaded(0.9f);
+        Pipe([new(0.38f, 0.6f, -0.28f), Outlet with { Z = -0.42f }, Outlet], 0.05f, 0.12f, 8).BothSides()).In(BareSteel)
+            .Shaded(0.9f);
 
-    private static Shape PerCylinder(Shape piece, float x, float y) => piece.Spread(BankCount, new(x, y, -0.43f), new(x, y, 0.43f));
+    private static Shape PerCylinder(Shape piece, float x, float y) =>
+        piece.Spread(BankCount, new(x, y, -0.43f), new(x, y, 0.43f));
 
     private static Shape AboutCrank(Shape upright) => upright.Pitched(-90).Around(RadialCount).AlongZ().At(0, RadialHeight, 0);
 }

@@ -26,7 +26,8 @@ public static class GunMounting
     public static Shape Cheeks(Vector3 trunnion, float ringRadius, float apart)
     {
         var side = Points(
-            (ringRadius - 0.4f, 0), (ringRadius + 0.02f, 0), (trunnion.Z, trunnion.Y + 0.06f), (trunnion.Z - 0.2f, trunnion.Y + 0.1f));
+            (ringRadius - 0.4f, 0), (ringRadius + 0.02f, 0),
+            (trunnion.Z, trunnion.Y + 0.06f), (trunnion.Z - 0.2f, trunnion.Y + 0.1f));
         return Shape.Join(
             ExtrudeSide(side, 0.05f, 0.01f).At(apart, 0, 0).BothSides(),
             Block(apart * 3, 0.04f, 0.3f, 0.01f).At(0, 0, ringRadius - 0.15f)).In(InteriorWhite);
@@ -37,7 +38,8 @@ public static class GunMounting
         var knob = new Vector3(0.21f, 0.26f, -0.8f);
         var guard = Symmetric((0.19f, -0.5f), (0.22f, -1.15f)).AtY(-0.1f);
         return Shape.Join(
-            (Box(0.32f, 0.34f, 0.3f, 0.035f).At(0, 0, -0.66f) + Cylinder(0.115f, 0.2f, 12).AlongZ().At(0, 0, -0.55f)).In(GunMetal),
+            (Box(0.32f, 0.34f, 0.3f, 0.035f).At(0, 0, -0.66f) + Cylinder(0.115f, 0.2f, 12).AlongZ().At(0, 0, -0.55f))
+                .In(GunMetal),
             Box(0.2f, 0.4f, 0.12f, 0.012f).At(0, -0.01f, -0.7f),
             (Boss(0.085f, 0.012f).In(Brass) + Disc(0.06f, 0.014f).In(Shadow)).Pitched(-90).At(0, 0.02f, -0.81f),
             Rod(new(0.18f, -0.08f, -0.7f), knob, 0.016f, 5) + Sphere(0.035f, 6).At(knob).In(RedOxide),

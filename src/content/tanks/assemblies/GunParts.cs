@@ -20,7 +20,8 @@ public static class GunParts
         var end = part switch
         {
             PartKind.LightBarrel => Crown(radius * 1.35f, radius, 0.2f).In(GunMetal),
-            PartKind.MediumBarrel => Crown(radius * 1.3f, radius, 0.16f).In(GunMetal) + FumeExtractor(radius).At(0, -length * 0.27f, 0),
+            PartKind.MediumBarrel =>
+                Crown(radius * 1.3f, radius, 0.16f).In(GunMetal) + FumeExtractor(radius).At(0, -length * 0.27f, 0),
             _ => MuzzleBrake(radius).In(GunMetal),
         };
         var stripes = Spun(Sides, (radius * 1.32f, 0), (radius * 1.31f, 0.05f)).Repeated(2, new(0, 0.1f, 0)).In(InteriorWhite);
@@ -33,14 +34,16 @@ public static class GunParts
         var shield = part switch
         {
             PartKind.BoxMantlet => BoxShield(width, height) + (Sleeve(collar) + Ports(width)).At(0, 0.25f, 0),
-            PartKind.RoundMantlet => RoundShield(width, height) + (Sleeve(collar).At(0, -0.05f, 0) + Ports(width)).At(0, height / 2, 0),
+            PartKind.RoundMantlet =>
+                RoundShield(width, height) + (Sleeve(collar).At(0, -0.05f, 0) + Ports(width)).At(0, height / 2, 0),
             _ => CastShield(width, height, collar) + Ports(width).At(0, 0.36f, 0) + Sleeve(collar * 0.95f).At(0, 0.55f, 0),
         };
         return shield.AlongZ().In(TurretPaint).Shaded(0.9f);
     }
 
     private static Shape Sleeve(float radius) => Disc(radius * 0.62f, 0.333f, Sides).In(Shadow) + Spun(
-        Sides, (radius * 1.25f, -0.02f), (radius * 1.25f, 0.05f), (radius, 0.07f), (radius * 0.92f, 0.3f), (radius * 0.8f, 0.33f), (0, 0.33f));
+        Sides, (radius * 1.25f, -0.02f), (radius * 1.25f, 0.05f), (radius, 0.07f), (radius * 0.92f, 0.3f), (radius * 0.8f, 0.33f),
+        (0, 0.33f));
 
     /// <summary>The coaxial machine gun on one side, and the hole that the sight looks through on the other.</summary>
     private static Shape Ports(float width) =>
@@ -49,7 +52,8 @@ public static class GunParts
 
     private static Shape BoxShield(float width, float height)
     {
-        var (plate, across, along) = (Rectangle(width, height), new Vector3(width * 0.39f, 0, 0), new Vector3(0, 0, (height / 2) - 0.1f));
+        var (plate, across, along) =
+            (Rectangle(width, height), new Vector3(width * 0.39f, 0, 0), new Vector3(0, 0, (height / 2) - 0.1f));
         return Loft([plate.AtY(0), plate.AtY(0.17f), Rectangle(width - 0.08f, height - 0.12f).AtY(0.25f)], 0.014f, 20) +
             Bolt.Spread(4, -across, across).Spread(2, -along, along).At(0, 0.25f, 0);
     }

@@ -36,7 +36,8 @@ public sealed record RunningGear
     /// <summary>Half the width of the hull between the tracks.</summary>
     public float HullX => TrackX - (Track.Width / 2) - 0.05f;
 
-    public IEnumerable<Axle> RoadAxles => RoadWheels.Z.Select(z => new Axle(z, RoadWheels.Radius + TrackLoop.Thickness, RoadWheels.Radius));
+    public IEnumerable<Axle> RoadAxles =>
+        RoadWheels.Z.Select(z => new Axle(z, RoadWheels.Radius + TrackLoop.Thickness, RoadWheels.Radius));
 
     /// <summary>The rollers stand just proud of the line from the idler's top to the sprocket's.</summary>
     public IEnumerable<Axle> RollerAxles => RollersZ.Select(z =>
@@ -55,7 +56,8 @@ public sealed record RunningGear
             new TankSlot($"Suspension #{i + 1}", Suspension, () => Suspensions.Build(this, axles), outward * 0.6f));
         List<TankSlot> wheels =
         [
-            .. RoadAxles.Select((axle, i) => Wheel($"Road Wheel #{i + 1}", RoadWheels.Part, axle, Stagger(i), $"Suspension #{(i / wheelsPerUnit) + 1}")),
+            .. RoadAxles.Select((axle, i) =>
+                Wheel($"Road Wheel #{i + 1}", RoadWheels.Part, axle, Stagger(i), $"Suspension #{(i / wheelsPerUnit) + 1}")),
             Wheel("Sprocket #", Sprocket.Part, Sprocket.Axle, 0, "Final Drive #"),
             Wheel("Idler #", Idler.Part, Idler.Axle, 0),
         ];
@@ -64,7 +66,8 @@ public sealed record RunningGear
             wheels.Add(new("Return Rollers #", PartKind.ReturnRollers, Rollers, outward) { Sample = RollerPair });
         }
 
-        var track = new TankSlot("Track #", Track.Part, () => new TrackLoop(this).Build(), outward * 1.7f, [.. wheels.Select(wheel => wheel.Name)]);
+        string[] wrapped = [.. wheels.Select(wheel => wheel.Name)];
+        var track = new TankSlot("Track #", Track.Part, () => new TrackLoop(this).Build(), outward * 1.7f, wrapped);
         return [.. units, .. wheels, track with { Motion = SlotMotion.Track, Sample = () => TrackLoop.Sample(this) }];
 
         TankSlot Wheel(string name, PartKind part, Axle axle, float shift, params string[] sitsOn) =>
@@ -75,7 +78,8 @@ public sealed record RunningGear
     private float Stagger(int index) =>
         RoadWheels.Z[0] - RoadWheels.Z[1] > 2 * RoadWheels.Radius ? 0 : Track.Width * (index % 2 == 0 ? -0.1f : 0.28f);
 
-    private Shape Mounted(PartKind part, Axle axle) => Wheels.Build(part, axle.Radius, Track.Width).AlongX().At(TrackX, axle.Y, axle.Z);
+    private Shape Mounted(PartKind part, Axle axle) =>
+        Wheels.Build(part, axle.Radius, Track.Width).AlongX().At(TrackX, axle.Y, axle.Z);
 
     private Shape RollerPair() => Mounted(PartKind.ReturnRollers, new(0, 1, RollerRadius)).Repeated(2, new(0, 0, 0.32f));
 

@@ -21,7 +21,8 @@ public static class Suspensions
         return unit.In(WheelPaint);
     }
 
-    private static Vector3 Hinge(RunningGear gear, Axle axle) => new(gear.HullX + 0.03f, RunningGear.Floor + 0.08f, axle.Z + 0.3f);
+    private static Vector3 Hinge(RunningGear gear, Axle axle) =>
+        new(gear.HullX + 0.03f, RunningGear.Floor + 0.08f, axle.Z + 0.3f);
 
     private static Shape SwingArm(RunningGear gear, Axle axle)
     {
@@ -66,12 +67,15 @@ public static class Suspensions
 
     private static Shape LeafSpring(float reach)
     {
-        static Shape Leaf(float half) =>
-            Sweep(Rectangle(0.09f, 0.022f), Symmetric((half, -half * half * 0.8f), (half * 0.3f, 0)).AtX(0));
-
-        var leaves = Enumerable.Range(0, 4).Select(i => Leaf((reach + 0.08f) * (1 - (i * 0.2f))).At(0, 0.24f + (i * 0.032f), 0));
+        const float Bow = 0.9f;
+        var leaves = Enumerable.Range(0, 4).Select(i =>
+        {
+            var middle = new Vector2(0, 0.24f - Bow);
+            float half = (reach + 0.08f) * (1 - (i * 0.22f)) / Bow * Maths.RadiansToDegrees;
+            return Sweep(Rectangle(0.08f, 0.022f), Arc(middle, Bow + (i * 0.028f), 90 - half, 90 + half, 5 - i).AtX(0));
+        });
         return Shape.Join(
-            Shape.Join(leaves).In(TrackSteel),
+            Shape.Join(leaves).In(GunMetal),
             Box(0.11f, 0.3f, 0.1f, 0.012f).At(0, 0.24f, 0),
             Box(0.05f, 0.13f, 0.04f).Spread(2, new(0, 0.08f, -reach - 0.03f), new(0, 0.08f, reach + 0.03f)));
     }

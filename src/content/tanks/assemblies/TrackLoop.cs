@@ -46,7 +46,8 @@ public sealed class TrackLoop
     public static Shape Spares(RunningGear gear, int count)
     {
         float pitch = NominalPitch(gear.Track.Part);
-        return Link(gear.Track.Part, gear.Track.Width, pitch).Repeated(count, new(0, 0, pitch)).At(0, PinHeight, -pitch * (count - 1) / 2);
+        return Link(gear.Track.Part, gear.Track.Width, pitch).Repeated(count, new(0, 0, pitch))
+            .At(0, PinHeight, -pitch * (count - 1) / 2);
     }
 
     /// <param name="phase">How far the tank has driven forward, in links.</param>

@@ -42,16 +42,19 @@ public sealed class Wheels
         _sides, (_radius * 0.8f, -_face), (_radius, -_face), (_radius, -0.045f), (_radius * 0.72f, 0), (_radius, 0.045f),
         (_radius, _face - 0.02f), (_radius - 0.025f, _face), (_radius * 0.78f, _face)).In(Rubber);
 
-    private Shape SteelRim() => Back(1) + Spun(_sides, (_radius, -_face), (_radius, _face), (_radius * 0.86f, _face)).In(TrackSteel);
+    private Shape SteelRim() =>
+        Back(1) + Spun(_sides, (_radius, -_face), (_radius, _face), (_radius * 0.86f, _face)).In(TrackSteel);
 
     private Shape IdlerRims() => Back(1) + Spun(
-        _sides, (_radius, -_face), (_radius, -0.06f), (_radius * 0.6f, 0), (_radius, 0.06f), (_radius, _face), (_radius * 0.86f, _face));
+        _sides, (_radius, -_face), (_radius, -0.06f), (_radius * 0.6f, 0), (_radius, 0.06f), (_radius, _face),
+        (_radius * 0.86f, _face));
 
-    private Shape Back(float share) => Spun(_sides, (0, -_face - 0.03f), (_radius * share, -_face)).Shaded(0.8f);
+    private Shape Back(float share) => Spun(_sides, (0, -_face - 0.03f), (_radius * share, -_face)).Shaded(0.8f).AsDetail();
 
     /// <summary>The raised edge of the wheel's face. Like the rest of the face, it is sized as a share of the radius.</summary>
     private Shape Lip(float share, float depth) => Spun(
-        _sides, (_radius * share, _face), ((_radius * share) - 0.014f, _face + 0.016f), ((_radius * share) - 0.04f, _face - depth));
+        _sides, (_radius * share, _face), ((_radius * share) - 0.014f, _face + 0.016f),
+        ((_radius * share) - 0.04f, _face - depth));
 
     private Shape Dish(float share) => Lip(share, 0.06f) + Hub(_radius * share * 0.42f, _face - 0.03f) +
         Spun(_sides, ((_radius * share) - 0.04f, _face - 0.06f), (0, _face - 0.005f)).Shaded(0.92f);
@@ -64,7 +67,8 @@ public sealed class Wheels
         .At(0, _face - 0.04f, _radius * share * 0.66f).Around(count).Yawed(180f / count).In(Shadow);
 
     private Shape Ribs(float share, int count) => Beam(
-        new(0, _face - 0.025f, _radius * share * 0.4f), new(0, _face - 0.04f, (_radius * share) - 0.015f), 0.028f, 0.055f).Around(count);
+        new(0, _face - 0.025f, _radius * share * 0.4f), new(0, _face - 0.04f, (_radius * share) - 0.015f), 0.028f, 0.055f)
+            .Around(count);
 
     private Shape Spokes(float share, int count)
     {
@@ -87,7 +91,8 @@ public sealed class Wheels
     }
 
     private Shape Roller() => Shape.Join(
-        Spun(10, (0, -_face), (_radius, -_face), (_radius, _face), (_radius * 0.7f, _face)).In(Rubber),
-        Spun(10, (_radius * 0.7f, _face), (_radius * 0.3f, _face + 0.03f), (0, _face + 0.035f)),
-        Spun(6, (0.08f, (-_face * 1.4f) - 0.07f), (0.04f, -_face)));
+        Spun(12, (0, -_face), (_radius, -_face), (_radius, _face), (_radius * 0.72f, _face)).In(Rubber),
+        Spun(12, (_radius * 0.72f, _face), (_radius * 0.66f, _face + 0.015f), (0, _face + 0.02f)),
+        Stud.Scaled(0.8f).At(0, _face + 0.015f, 0).In(BareSteel),
+        Spun(6, (0.08f, (-_face * 1.4f) - 0.07f), (0.04f, -_face)).AsDetail());
 }

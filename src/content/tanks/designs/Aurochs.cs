@@ -44,7 +44,8 @@ public static class Aurochs
     {
         var profile = Points((-3.06f, 1.38f), (-2.92f, 0.38f), (2.6f, 0.38f), (3.2f, 0.8f), (3.14f, 1.3f), (2.05f, 1.46f));
         var plan = Symmetric((1.25f, 2.1f), (1.78f, 1.7f), (1.78f, -2.75f), (1.5f, -3.08f));
-        var armour = Armour.Slab(profile, 2) + Armour.Welded(plan.AtY(1.36f), plan.AtY(1.9f), plan.Scaled(0.92f, 0.96f).AtY(2.04f));
+        var armour = Armour.Slab(profile, 2) +
+            Armour.Welded(plan.AtY(1.36f), plan.AtY(1.9f), plan.Scaled(0.92f, 0.96f).AtY(2.04f));
         var (top, front, back, left, right) = Plating.Of(armour);
         return Armour.Fitted(
             armour,
@@ -79,9 +80,11 @@ public static class Aurochs
         var chute = Hatches.Grille(0.7f, 0.24f);
         return Shape.Join(
             Mudguards.Shelf(gear, (-3.38f, 1.12f), (-3.08f, Shelf), (2.94f, Shelf), (3.4f, 1.12f)),
-            wall + side.Row(Stud, 0.46f, (-2.85f, 1.29f), (2.75f, 1.29f)) + side.Row(chute, 1.4f, (-1.72f, 1.05f), (1.08f, 1.05f)),
+            wall + side.Row(Stud, 0.46f, (-2.85f, 1.29f), (2.75f, 1.29f)) +
+                side.Row(chute, 1.4f, (-1.72f, 1.05f), (1.08f, 1.05f)),
             GuardedHeadlamp().Scaled(1.15f).At(1.38f, Shelf, 2.72f)).BothSides() +
-            Stowage.Jack().Yawed(90).At(1.34f, Shelf, 2.3f) + Stowage.Crate(0.3f, 0.22f, 0.55f).Yawed(90).At(-1.38f, Shelf, 2.32f);
+            Stowage.Jack().Yawed(90).At(1.34f, Shelf, 2.3f) +
+                Stowage.Crate(0.3f, 0.22f, 0.55f).Yawed(90).At(-1.38f, Shelf, 2.32f);
     }
 
     private static Shape Turret()

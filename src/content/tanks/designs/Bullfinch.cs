@@ -44,7 +44,8 @@ public static class Bullfinch
 
     private static Shape Hull()
     {
-        Vector2[] belly = [new(-2.62f, 0.7f), new(-2.25f, 0.38f), .. Arc(new(2.38f, 0.86f), 0.48f, -90, 90, 9), new(-2.62f, 1.34f)];
+        Vector2[] belly =
+            [new(-2.62f, 0.7f), new(-2.25f, 0.38f), .. Arc(new(2.38f, 0.86f), 0.48f, -90, 90, 9), new(-2.62f, 1.34f)];
         var armour = ExtrudeSide(belly, 1.74f, 0.05f) + Armour.Cast(
             4.6f, (1.3f, 1.39f, 2.62f, -2.84f), (1.42f, 1.39f, 2.46f, -2.84f), (1.62f, 1.36f, 2.16f, -2.78f),
             (1.78f, 1.3f, 1.9f, -2.64f), (1.89f, 1.19f, 1.68f, -2.42f), (1.94f, 1.04f, 1.48f, -2f), (1.95f, 0.5f, 0.8f, -0.8f));
@@ -76,13 +77,15 @@ public static class Bullfinch
     }
 
     private static Shape Fenders() => Mudguards.Shelf(
-        Design.Gear, (-2.97f, 1.12f), (-2.72f, Shelf), (2.45f, Shelf), (2.73f, 1.27f), (2.92f, 1.11f), (2.99f, 0.94f)).BothSides();
+        Design.Gear, (-2.97f, 1.12f), (-2.72f, Shelf), (2.45f, Shelf), (2.73f, 1.27f), (2.92f, 1.11f), (2.99f, 0.94f))
+            .BothSides();
 
     private static Shape Turret()
     {
         var shell = Armour.Cast(
-            2.35f, (0.05f, 0.9f, 0.9f, -0.95f), (0.12f, 1.02f, 1f, -1.16f), (0.24f, 1.07f, 1.04f, -1.34f), (0.42f, 1.03f, 1.02f, -1.36f),
-            (0.6f, 0.93f, 0.94f, -1.28f), (0.73f, 0.8f, 0.8f, -1.12f), (0.81f, 0.62f, 0.6f, -0.88f), (0.85f, 0.3f, 0.25f, -0.5f));
+            2.35f, (0.05f, 0.9f, 0.9f, -0.95f), (0.12f, 1.02f, 1f, -1.16f), (0.24f, 1.07f, 1.04f, -1.34f),
+            (0.42f, 1.03f, 1.02f, -1.36f), (0.6f, 0.93f, 0.94f, -1.28f), (0.73f, 0.8f, 0.8f, -1.12f),
+            (0.81f, 0.62f, 0.6f, -0.88f), (0.85f, 0.3f, 0.25f, -0.5f));
         var (top, _, back, left, right) = Plating.Of(shell);
         var (five, six) = (Markings.Number("5", 0.24f).At(0, 0.008f, 0), Markings.Number("6", 0.24f).At(0, 0.008f, 0));
         return Armour.Fitted(
@@ -92,7 +95,8 @@ public static class Bullfinch
                 right.Stand(Weapons.RangeFinder(), 0.28f, 0.6f),
                 right.Put(Handle(0.4f), -0.9f, 0.45f),
             ],
-            left.Put(five, -0.16f, 0.38f) + left.Put(six, -0.36f, 0.38f) + right.Put(five, -0.36f, 0.38f) + right.Put(six, -0.16f, 0.38f),
+            left.Put(five, -0.16f, 0.38f) + left.Put(six, -0.36f, 0.38f),
+            right.Put(five, -0.36f, 0.38f) + right.Put(six, -0.16f, 0.38f),
             top.Stand(Hatches.Cupola(0.33f, 0.2f).At(0, 0.02f, 0), 0.33f, -0.36f),
             top.Put(Hatches.Hatch(Oval(0.42f, 0.54f, 14)), -0.36f, -0.26f) + top.Put(Hatches.Ventilator(), 0, -0.88f),
             top.Stand(Weapons.RoofGun().Yawed(12), 0.46f, 0.12f),

@@ -45,9 +45,9 @@ public static class Shrike
 
     private static Shape Hull()
     {
-        var armour =
-            Armour.Welded(Prow(0.93f, 2.5f, -2.5f).AtY(0.38f), Prow(0.93f, 3.14f, -2.9f).AtY(1.08f), Prow(0.93f, 3.12f, -2.87f).AtY(1.2f)) +
-            Armour.Welded(Prow(1.48f, 3.14f, -2.88f).AtY(1.19f), Prow(1.06f, 1.85f, -2.46f).AtY(1.82f));
+        var tub = Armour.Welded(
+            Prow(0.93f, 2.5f, -2.5f).AtY(0.38f), Prow(0.93f, 3.14f, -2.9f).AtY(1.08f), Prow(0.93f, 3.12f, -2.87f).AtY(1.2f));
+        var armour = tub + Armour.Welded(Prow(1.48f, 3.14f, -2.88f).AtY(1.19f), Prow(1.06f, 1.85f, -2.46f).AtY(1.82f));
         var (top, front, back, left, right) = Plating.Of(armour);
         return Armour.Fitted(
             armour,

@@ -21,7 +21,9 @@ public static class Armour
     /// <summary>Flat plates between level plans.</summary>
     public static Shape Welded(params Vector3[][] plans) => Loft(plans, Bevel, 2 * Fold);
 
-    /// <summary>A smooth solid through level ovals, each given by its height, half its width, and the Z of its two ends.</summary>
+    /// <summary>
+    /// A smooth solid through level ovals, each given by its height, half its width, and the Z of its two ends.
+    /// </summary>
     public static Shape Cast(float squareness, params (float Y, float X, float Front, float Back)[] levels)
     {
         var oval = Oval(2, 2, levels[0].X > 0.5f ? 40 : 16, squareness);

@@ -6,7 +6,9 @@ using static Rivetmoor.Engine.Geometry.Shapes;
 
 namespace Rivetmoor.Content.Tanks;
 
-/// <summary>Ironwork that every tank has. Each piece stands on the origin; one without a surface takes the paint around it.</summary>
+/// <summary>
+/// Ironwork that every tank has. Each piece stands on the origin; one without a surface takes the paint around it.
+/// </summary>
 public static class Fittings
 {
     public static Shape Rivet { get; } = Lathe(Points((0.026f, 0), (0.016f, 0.018f), (0, 0.023f)), 5, crease: 80).AsDetail();
@@ -48,7 +50,8 @@ public static class Fittings
     {
         var bowl = Spun(12, (0, -1.1f), (0.65f, -0.85f), (1, -0.1f), (1.08f, 0.2f), (0.86f, 0.22f)) +
             Spun(12, (0.86f, 0.18f), (0.55f, 0.33f), (0, 0.4f)).In(TankSurface.Lamp);
-        return Cylinder(radius / 4, 0.12f, 6).At(0, -0.06f, 0) + bowl.In(GunMetal).Scaled(radius).AlongZ().At(0, radius + 0.04f, 0);
+        return Cylinder(radius / 4, 0.12f, 6).At(0, -0.06f, 0) +
+            bowl.In(GunMetal).Scaled(radius).AlongZ().At(0, radius + 0.04f, 0);
     }
 
     /// <summary>Behind a hoop of rod that keeps branches off it.</summary>

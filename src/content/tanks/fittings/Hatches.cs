@@ -87,6 +87,7 @@ public static class Hatches
         var size = new Vector2(outline.Max(p => p.X), outline.Max(p => p.Y));
         Vector2[] Grown(float by) => outline.Scaled(1 + (by / size.X), 1 + (by / size.Y));
 
-        return Patch(Grown(Gap)).In(Shadow) + Loft([outline.AtY(-0.03f), outline.AtY(height - Gap), Grown(-Gap).AtY(height)]).Shaded(0.88f);
+        return Patch(Grown(Gap)).In(Shadow) +
+            Loft([outline.AtY(-0.03f), outline.AtY(height - Gap), Grown(-Gap).AtY(height)]).Shaded(0.88f);
     }
 }

@@ -89,7 +89,8 @@ public sealed class Plating(Shape armour, TankSide side)
         var spots = Surfaces(places);
         var path = Array.ConvertAll(spots, spot => spot.At(0.035f));
         var eye = Torus(0.06f, 0.022f, 8, 4).Scaled(0.8f, 1, 1.4f).At(0, 0, 0.07f);
-        Shape Eye(Index end, Index next) => eye.Turned(Rotations.Look(path[end] - path[next], spots[end].Direction)).At(path[end]);
+        Shape Eye(Index end, Index next) =>
+            eye.Turned(Rotations.Look(path[end] - path[next], spots[end].Direction)).At(path[end]);
 
         return (Pipe(path, 0.021f, 0.3f, 5) + Eye(0, 1) + Eye(^1, ^2)).In(CastIron).AsDetail();
     }

@@ -34,7 +34,8 @@ public static class Stowage
     }
 
     public static Shape Jack() => Shape.Join(
-        Block(0.14f, 0.12f, 0.4f, 0.014f) + Block(0.2f, 0.17f, 0.04f).At(0, 0, -0.22f) + Box(0.13f, 0.1f, 0.04f).At(0, 0.07f, 0.39f),
+        Block(0.14f, 0.12f, 0.4f, 0.014f) + Block(0.2f, 0.17f, 0.04f).At(0, 0, -0.22f) +
+            Box(0.13f, 0.1f, 0.04f).At(0, 0.07f, 0.39f),
         Rod(new(0, 0.07f, 0.2f), new(0, 0.07f, 0.38f), 0.03f, 6).In(BareSteel),
         Boss(0.055f, 0.04f, 8).At(0, 0.12f, 0.1f).In(GunMetal)).In(WheelPaint).AsDetail();
 
