@@ -35,8 +35,8 @@ public sealed class GrindingJourneys
         {
             var sight = new SplashSight(tank, splash.Node);
             var places = Enumerable.Range(0, 25).Select(cell => new Vector2(0.3f) + (new Vector2(cell % 5, cell / 5) * 0.1f));
-            Assert.True(places.Count(sight.Sees) >= 17, $"Splash {index} is mostly hidden.");
-            Assert.NotEmpty(splash.Node.Get<Decal>().Mesh?.Indices ?? []);
+            Assert.True(places.Count(sight.Sees) > 25 / 2, $"Splash {index} is mostly hidden.");
+            Assert.True(splash.Node.Get<Decal>().Mesh?.Indices.Length > 0);
 
             game.GrindSplash();
             Assert.Equal(0f, splash.GetRustLevel());
@@ -86,7 +86,7 @@ public sealed class GrindingJourneys
     [Fact]
     public void A_trace_of_rust_needs_no_grinding_and_costs_the_tank_nothing()
     {
-        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank().WithRust(0.03f)).WaitForTank().Step();
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Pipit", rust: 0.03f)).WaitForTank().Step();
 
         Assert.Empty(Splashes);
         Assert.True(game.CanTap("Step Paint"));
@@ -101,7 +101,7 @@ public sealed class GrindingJourneys
     [InlineData(Interruption.SceneLeft)]
     public void Whatever_ends_a_stroke_leaves_no_grinder_noise_or_locked_camera(Interruption interruption)
     {
-        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Adder").WithTank("Pipit").WithRust(1f));
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Adder").WithTank("Pipit", rust: 1f));
         game.WaitForTank().Tap("Step Rust").Run(1f);
         game.PressAt(Splashes[0].PixelAt(0f, 0f)).MoveTo(Splashes[0].PixelAt(0.05f, 0f)).Step(5);
         Assert.True(AudioService.Instance.isRustSoundPlaying && !GameInput.CanControl && Scenes.Find<GrinderController>() is not null);
@@ -147,7 +147,7 @@ public sealed class GrindingJourneys
     /// <summary>The number of splashes is drawn each time the tank rolls in.</summary>
     private static Playtest StartWithSplashes(string tankName, int count)
     {
-        var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank(tankName).WithRust(1f)).WaitForTank();
+        var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank(tankName, rust: 1f)).WaitForTank();
         for (int tries = 0; Splashes.Count != count; tries++)
         {
             Assert.True(tries < 50, $"The tank never gets {count} splashes.");

@@ -17,7 +17,7 @@ public sealed class WorkshopJourneys
     public void A_tank_is_ground_clean_given_a_new_part_and_painted_and_all_of_it_is_saved()
     {
         // The air filter sits on the carburettor.
-        using var game = Playtest.Start(seed: 3, Saves.AfterTutorial.WithTank("Pipit", "Carburettor").WithRust(0.7f).With(record =>
+        using var game = Playtest.Start(seed: 3, Saves.AfterTutorial.WithTank("Pipit", rust: 0.7f, "Carburettor").With(record =>
         {
             record.AddSpare("Carburettor");
             record.tools.Value = Tools.Rare;

@@ -42,8 +42,8 @@ internal static class NavigationBar
     private static Node HomeButton()
     {
         var look = Picture(_activeLook.Name);
-        UIViewController.Instance.onDefaultState = () => look.Active = true;
-        UIViewController.Instance.onLeeaveDefaultState = () => look.Active = false;
+        UIViewController.Instance.onDefaultState += () => look.Active = true;
+        UIViewController.Instance.onLeeaveDefaultState += () => look.Active = false;
         return NavButton("Goto Init", "NavBar.WORKSHOP", "workshop", look);
     }
 
