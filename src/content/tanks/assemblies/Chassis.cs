@@ -23,6 +23,7 @@ public static class Chassis
             Box(new Vector3(-x, Floor - 0.06f, tail), new Vector3(x, Floor, nose)).Divided(0.8f).In(CastIron),
             Block(2 * x, 0.035f, Bar).Spread(8, new(0, Floor, tail + Bar), new(0, Floor, nose - Bar)).Shaded(0.8f),
             (Girder(gear, new(x, rail, tail), nose) + RingPosts(design.Gun, x, rail)).BothSides(),
+            Stand(design.Engine.BatterySeat(gear)),
             ExhaustGantry(design.Engine.Exhaust.Position with { X = x, Z = tail })).In(InteriorWhite).Tinted(_primer);
     }
 
@@ -47,6 +48,9 @@ public static class Chassis
 
         return Post(-1) + Post(1);
     }
+
+    private static Shape Stand(Vector3 top) => Box(0.3f, 0.03f, 0.42f).At(top).At(0, -0.015f, 0) +
+        Block(0.2f, top.Y - Floor - 0.03f, 0.3f).At(top with { Y = Floor });
 
     private static Shape ExhaustGantry(Vector3 corner) => Box(2 * corner.X, 0.2f, 0.05f, 0.01f).At(corner with { X = 0 }) +
         Block(Bar + 0.01f, corner.Y - Floor + 0.11f, Bar).At(corner with { Y = Floor }).BothSides();

@@ -21,17 +21,20 @@ public sealed record Powerplant(PartKind Kind, float Z, float Scale)
     /// <summary>The front end of the crankshaft.</summary>
     public Vector3 Output => Placed(new Vector3(0, EngineParts.CrankHeight, 0.55f));
 
+    /// <summary>On a stand, or the track beside it would hide it.</summary>
+    public Vector3 BatterySeat(RunningGear gear) => FuelTankSeat(gear) + new Vector3(0, 0.46f, 0.58f);
+
     public IEnumerable<TankSlot> Slots(RunningGear gear)
     {
-        Vector3 ByWall(float z) => new(gear.HullX - 0.24f, RunningGear.Floor, Z + (z * Scale));
+        Shape FuelTank() => EngineAncillaries.FuelTank().At(FuelTankSeat(gear));
+        Shape Battery() => EngineAncillaries.Battery().At(BatterySeat(gear));
 
         return
         [
             .. Kind switch { PartKind.InlineBlock => Inline(), PartKind.VeeBlock => Vee(), _ => Radial() },
             Slot("Radiator", PartKind.Radiator, EngineAncillaries.Radiator, new(0, 0.3f, -0.3f)),
-            .. new TankSlot("Fuel Tank #", PartKind.FuelTank, () => EngineAncillaries.FuelTank().At(ByWall(1.15f)), _up * 2)
-                .OnBothSides(),
-            new("Battery", PartKind.Battery, () => EngineAncillaries.Battery().At(ByWall(0)), new(0.2f, 1, 0)),
+            .. new TankSlot("Fuel Tank #", PartKind.FuelTank, FuelTank, _up * 2).OnBothSides(),
+            new("Battery", PartKind.Battery, Battery, new(0.4f, 0.6f, 0)),
         ];
     }
 
@@ -94,6 +97,8 @@ public sealed record Powerplant(PartKind Kind, float Z, float Scale)
         var pipe = Pipe([outside with { Z = outside.Z - 0.1f }, outside with { Z = outside.Z + 0.14f }, inside], 0.055f, 0.1f, 8);
         return EngineAncillaries.Exhaust(Exhaust.Part).At(outside) + pipe.In(TankSurface.Exhaust);
     }
+
+    private Vector3 FuelTankSeat(RunningGear gear) => Placed(new(0, 0, 0.95f)) with { X = gear.HullX - 0.24f };
 
     private Vector3 Placed(Vector3 point) => new Vector3(0, RunningGear.Floor, Z) + (point * Scale);
 

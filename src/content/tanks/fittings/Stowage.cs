@@ -72,7 +72,7 @@ public static class Stowage
             ExtrudeSide(side, 0.16f, 0.022f),
             (crease.Pitched(45) + crease.Pitched(-45)).At(0, 0.2f, 0).AsDetail(),
             Handle(0.2f).Yawed(90).At(0, 0.415f, -0.04f),
-            Boss(0.035f, 0.06f, 6).Pitched(35).At(0, 0.37f, 0.125f)).In(InteriorWhite).Tinted(_issueGreen);
+            Boss(0.035f, 0.06f, 6).Pitched(35).At(0, 0.37f, 0.125f).AsDetail()).In(InteriorWhite).Tinted(_issueGreen);
     }
 
     /// <summary>A rolled tarpaulin, pinched by two straps.</summary>
@@ -90,7 +90,7 @@ public static class Stowage
     public static Shape Pack() => Shape.Join(
         Block(0.3f, 0.15f, 0.32f, 0.05f),
         Block(0.31f, 0.165f, 0.15f, 0.035f).At(0, 0, 0.095f).Shaded(0.85f),
-        Block(0.028f, 0.172f, 0.2f).At(0.07f, 0, 0.04f).BothSides().In(Wood).Tinted(_leather).AsDetail()).In(TankSurface.Canvas);
+        Block(0.028f, 0.172f, 0.2f).At(0.07f, 0, 0.04f).BothSides().In(Wood).Tinted(_leather)).In(TankSurface.Canvas).AsDetail();
 
     /// <summary>A railed shelf across the back of something, loaded with cans, a crate and a tarpaulin.</summary>
     public static Shape Rack(float width)
