@@ -106,17 +106,17 @@ public sealed class RenovationJourneys
     }
 
     [Fact]
-    public void The_picker_waits_behind_another_screen_and_can_be_left_without_a_choice()
+    public void The_picker_waits_while_the_part_is_bought_and_can_be_left_without_a_choice()
     {
         using var game = Enter(Tools.Common, Battery);
         game.TakeOff(Battery).OpenPicker(Battery).PressKey(Key.Escape).WaitUntilGone("PartInventory");
         Assert.False(Slot(Battery).isMounted);
 
-        game.OpenPicker(Battery).Tap("Goto Assignments").WaitUntilGone("PartInventory");
-        var bought = game.Record.AddSpare(Battery);
+        game.OpenPicker(Battery).Tap("To shop").WaitUntilGone("PartInventory");
+        game.BuyPart(Tank.AssignedModelsCache[Battery].PartModel).Run(0.5f);
         game.Tap("Back").WaitFor("PartInventory/Loose part").PickPart().Run(1f);
 
-        Assert.Same(bought, Slot(Battery).partModel.Value);
+        Assert.True(Tank.IsFullyRepaired);
     }
 
     [Theory]
@@ -173,7 +173,6 @@ public sealed class RenovationJourneys
     public void One_part_is_selected_at_a_time_and_useless_taps_bring_the_mode_tip()
     {
         using var game = Enter(Tools.Common);
-        var sky = new Vector2(Display.Width * 0.72f, Display.Height * 0.88f);
         game.SelectSlot(Battery).SelectSlot(Clutch);
         Assert.Equal([Slot(Clutch)], Slots.Where(slot => slot.isSelected));
 
@@ -183,9 +182,10 @@ public sealed class RenovationJourneys
         Slot(Battery).parentGroup.OnPartSelect -= refuse;
         Assert.Same(Slot(Clutch), Bay.selectedPart);
 
-        game.Drag(sky, sky + new Vector2(30, 0));
+        var background = SlotSight.PointOnBackground();
+        game.Drag(background, background + new Vector2(30, 0)).Run(1f);
         Assert.True(game.Shows("Part card"));
-        game.TapAt(sky).Run(1f);
+        game.TapAt(SlotSight.PointOnBackground()).Run(1f);
         Assert.False(game.Shows("Part card"));
 
         game.Tap("Assembly").TapSlot(Clutch).TapSlot(Clutch);

@@ -40,7 +40,7 @@ public static class Mechanic
         /// <summary>Drags the camera round until the slot can be pressed, and tells where.</summary>
         public Vector2 AimAtSlot(string name)
         {
-            var (slot, middle) = (Slot(name), Display.Size / 2f);
+            var slot = Slot(name);
             foreach (float tilt in _tilts)
             {
                 for (int look = 0; look < LooksPerTurn; look++)
@@ -51,7 +51,8 @@ public static class Mechanic
                     }
 
                     var drag = new Vector2(LookDrag, look == 0 ? tilt : 0f) * Display.Height;
-                    game.Drag(middle, middle + drag).Run(CameraSeconds);
+                    var from = SlotSight.PointOnBackground();
+                    game.Drag(from, from + drag).Run(CameraSeconds);
                 }
             }
 
