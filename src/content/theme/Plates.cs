@@ -33,6 +33,17 @@ public static class Plates
     /// <summary>A bright rim, laid over a card that calls for attention.</summary>
     public static PlateStyle Halo { get; } = new(Theme.Amber.WithAlpha(0.12f)) { Radius = Corner, Edge = Theme.Gold, EdgeWidth = 5 };
 
+    /// <summary>Laid over a card, and faded in and out, as a light passes over it.</summary>
+    public static PlateStyle Spotlight { get; } = new(Theme.Gold.WithAlpha(0.3f), Theme.Amber.WithAlpha(0.06f))
+    {
+        Radius = Corner,
+        Edge = Theme.Gold.Lighter(0.2f),
+        EdgeWidth = 8,
+    };
+
+    /// <summary>A name written on the map.</summary>
+    public static PlateStyle Parchment { get; } = new(Color.Hex(0xF4E9CC, 0.82f)) { Radius = Round };
+
     /// <summary>An open dropdown.</summary>
     public static PlateStyle Menu { get; } = new(Theme.Raised) { Radius = Corner, Edge = Theme.Line, Shadow = Dialog.Shadow };
 

@@ -19,6 +19,9 @@ public static class InterfaceScene
     [
         GarageScreen.Build(),
         PartPickerScreen.Build(),
+        MapScreen.Build(),
+        ScoutingScreen.Build(),
+        ToolsScreen.Build(),
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
         PartsShopScreen.Build(),
@@ -30,6 +33,8 @@ public static class InterfaceScene
         catalog.Add(Name, () => new SceneDefinition(Build) { SurvivesSwitches = true });
         SettingsPopups.AddTo(catalog);
         ShortagePopups.AddTo(catalog);
+        OrderPopups.AddTo(catalog);
+        ToolsPopups.AddTo(catalog);
         RewardPopups.AddTo(catalog);
         GaragePopups.AddTo(catalog);
         ShopPopups.AddTo(catalog);

@@ -28,6 +28,9 @@ internal sealed class Painter : IDisposable
 
     public SKRect Bounds => SKRect.Create(Size);
 
+    public static SKSizeI PixelsOf(Vector2 size, float scale) =>
+        new((int)MathF.Ceiling((size.X * scale) - 0.01f), (int)MathF.Ceiling((size.Y * scale) - 0.01f));
+
     public SKFilterMode Filter { get; private set; }
 
     public void Paint(SKCanvas canvas, ReadOnlySpan<DisplayItem> items, Func<RenderTexture, SKImage?>? imageOf)
@@ -110,7 +113,7 @@ internal sealed class Painter : IDisposable
         (_alpha, _state) = (Math.Min(1, item.Alpha), item.State);
 
         // Rounded up, so that neighbours overlap by a pixel and never leave a gap.
-        Size = new SKSizeI((int)MathF.Ceiling((size.X * scale) - 0.01f), (int)MathF.Ceiling((size.Y * scale) - 0.01f));
+        Size = PixelsOf(size, scale);
         var corner = Vector2.Transform(new Vector2(0, size.Y), matrix);
         corner.Y = screenHeight - corner.Y;
         bool atRest = matrix.M11 == scale && matrix.M22 == scale && matrix.M12 == 0;

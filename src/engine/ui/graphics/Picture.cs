@@ -58,6 +58,25 @@ public sealed class Picture : Graphic
 
     private object? Asset => _asset ??= Load();
 
+    /// <summary>Loads and rasterises it in the background now, so that it is there in the first frame that shows it.</summary>
+    public void Prepare()
+    {
+        if (MustNotWait || Sprite is not { } sprite)
+        {
+            return;
+        }
+
+        var room = Painter.PixelsOf(Rect.Size, UserInterface.PixelsPerUnit);
+        Assets.LoadAsync<object>(sprite.Name, asset =>
+        {
+            if (asset is Artwork artwork && !room.IsEmpty)
+            {
+                var size = TargetIn(SKRect.Create(room), artwork.Size).Size;
+                Work.Run(() => artwork.Raster(size), raster => _raster ??= Sprite == sprite ? raster : null);
+            }
+        });
+    }
+
     internal override void Paint(Painter painter)
     {
         if (Asset is Artwork artwork)

@@ -4,7 +4,7 @@ namespace Rivetmoor.Data;
 public sealed class ScoutingTankItem : Model
 {
     [Dynamic] public ModelReference<Tank> tankProtoRef = new();
-    [Dynamic] public Property<Tank> tankModel = new();
+    [Dynamic] public Property<Tank?> tankModel = new();
     [Dynamic] public Property<int> raisePrice = new();
 
     /// <summary>In percent.</summary>

@@ -1,0 +1,13 @@
+namespace Rivetmoor.Content.Trade;
+
+/// <summary>Has the pictures below it made ready in the background, long before their screen is first opened.</summary>
+internal sealed class PicturesPreparedEarly : Component
+{
+    protected override void OnCreate() => NextFrame(() =>
+    {
+        foreach (var picture in Node.AllBelow<Picture>(includeInactive: true))
+        {
+            picture.Prepare();
+        }
+    });
+}

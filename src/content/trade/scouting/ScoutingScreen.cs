@@ -1,0 +1,73 @@
+using Rivetmoor.UI;
+using Rivetmoor.UI.Scouting;
+
+namespace Rivetmoor.Content.Trade;
+
+/// <summary>An order: the customer with the draw on the left, the three candidates beside them.</summary>
+internal static class ScoutingScreen
+{
+    private const float CustomerWidth = 500;
+
+    /// <summary>Leaves the winning card room to grow.</summary>
+    private const float Height = 700;
+
+    public static Node Build()
+    {
+        var order = new ScoutingItemView();
+        var panel = new ScoutingPanel { scoutingView = order };
+        panel.tankItemViewPrefab = new(() => CandidateCard.Build(order, panel.GoldPriceBuy));
+        var offer = Row(Customer(panel, order), Row().Named("Candidates").Gap(Theme.Roomy).Flex().Into(out panel.tankItemViewContainer))
+            .Gap(32).Pad(Theme.Tight, 0).Height(Height).Into(out panel.payingButtons);
+        var expired = EmptyHint("clock", "Scouting.EXPIRED", "Scouting.EXPIRED_TEXT", MainButton(BackKey.ButtonName, "Scouting.TO_MAP"));
+        return Screen(
+                "Scouting",
+                "Scouting.TITLE",
+                Deadline(panel, order),
+                Column(offer).Centred().HiddenWhen(order, nameof(order.isExpired)),
+                expired.ShownWhen(order, nameof(order.isExpired)))
+            .With(order).With(panel).With(new ScreenReport("ScoutingPanel"))
+            .With(new UIViewTriggerByEvent { eventName = "Goto Scouting", keepInBackStack = false });
+    }
+
+    private static Node Deadline(ScoutingPanel panel, ScoutingItemView order) => Header(
+            Row(Icon("clock").Tint(Theme.Amber), Text("Scouting.ENDS_IN").Quiet(), Value().Bold().Width(124).Bind(order, nameof(order.timeLeftString)))
+                .On(Plates.Pill).Pad(Theme.Roomy, 0).Height(Theme.Target),
+            Button("Refresh", "Scouting.REFRESH", panel.Refresh, "refresh"))
+        .HiddenWhen(order, nameof(order.isBought));
+
+    private static Node Customer(ScoutingPanel panel, ScoutingItemView order) => Panel(Column(
+            Row(
+                Picture().Size(168).Bind(order, nameof(order.sprite)),
+                Column(
+                        Value().Heading().Wrapped().Bind(order, nameof(order.personName)),
+                        Value().Small().Tint(Theme.Amber).Bind(order, nameof(order.locationName)))
+                    .Gap(4).Align(Anchor.Left).Flex()),
+            Well(Value().Wrapped().Bind(order, nameof(order.description))).Pad(Theme.Roomy, Theme.Tight).Flex(),
+            Column(
+                Fact("Scouting.CONDITION", Value().Bold().Bind(order, nameof(order.conditionPercentage), "{0}%")),
+                Meter().Bind(order, nameof(ScoutingItem.condition)).BindColor(order, nameof(ScoutingItem.condition))).Gap(Theme.Tight),
+            Stack(
+                Draw(panel, order).ShownWhen(order, nameof(order.hasRequiredLevel)),
+                LevelNeeded(order).HiddenWhen(order, nameof(order.hasRequiredLevel))).Height(188)))
+        .Named("Customer").Width(CustomerWidth);
+
+    private static Node Draw(ScoutingPanel panel, ScoutingItemView order)
+    {
+        var buy = PriceButton("Draw", "Scouting.DRAW", Amount(MoneyType.Cash).Bind(order, nameof(order.formatedPrice)), panel.Buy);
+        var outcome = Stack(
+            Paragraph("Scouting.DRAWING").Heading().HiddenWhen(order, nameof(order.isDecided)),
+            Paragraph("Scouting.DECIDED").Bold().Tint(Theme.Amber).ShownWhen(order, nameof(order.isDecided)));
+        return Column(
+            Stack(
+                Paragraph("Scouting.DRAW_HINT").Small().Quiet().HiddenWhen(order, nameof(order.isBought)),
+                outcome.ShownWhen(order, nameof(order.isActive))).Flex(),
+            buy.Height(88).EnabledWhen(order, nameof(order.isAvailable))
+                .Bind(order, nameof(order.buyButtonOpacity), buy.Add<Group>(), nameof(Group.Alpha))).Gap(Theme.Tight);
+    }
+
+    private static Node LevelNeeded(ScoutingItemView order) => Well(Column(
+            Row(Icon("lock").Tint(Theme.Danger), Text("Scouting.LEVEL_NEEDED", 1).Bold().Bind(order, nameof(ScoutingItem.requiredLevel)))
+                .Centred(),
+            Paragraph("Scouting.LEVEL_HINT").Small().Quiet()).Gap(Theme.Tight).Centred())
+        .Named("Level needed");
+}
