@@ -33,8 +33,8 @@ public static class Plates
     /// <summary>A bright rim, laid over a card that calls for attention.</summary>
     public static PlateStyle Halo { get; } = new(Theme.Amber.WithAlpha(0.12f)) { Radius = Corner, Edge = Theme.Gold, EdgeWidth = 5 };
 
-    /// <summary>Laid over a card, and faded in and out, as a light passes over it.</summary>
-    public static PlateStyle Spotlight { get; } = new(Theme.Gold.WithAlpha(0.3f), Theme.Amber.WithAlpha(0.06f))
+    /// <summary>Laid behind a card's content, and faded in and out, as a light passes over it.</summary>
+    public static PlateStyle Spotlight { get; } = new(Theme.Amber.WithAlpha(0.45f), Theme.Amber.WithAlpha(0.05f))
     {
         Radius = Corner,
         Edge = Theme.Gold.Lighter(0.2f),

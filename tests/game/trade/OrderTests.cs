@@ -28,7 +28,7 @@ public sealed class OrderTests : IDisposable
 
             Assert.Equal(100, order.items.Sum(candidate => candidate.chance.Value));
             Assert.All(order.items, candidate => Assert.InRange(candidate.chance.Value, 27, 45));
-            Assert.Equal(3, order.items.DistinctBy(candidate => candidate.tankModel.Value.ModelId).Count());
+            Assert.Equal(3, order.items.DistinctBy(candidate => candidate.tankModel.Value?.ModelId).Count());
             Assert.DoesNotContain(order.orderLocation.guid, Orders.Select(other => other.orderLocation.guid));
             Assert.NotEqual(OrderLocation.TutorialName, order.orderLocation.Required.name);
         }
@@ -130,7 +130,7 @@ public sealed class OrderTests : IDisposable
 
     private ScoutingItem Take(ScoutingItem order)
     {
-        var tank = order.items[0].tankModel.Value;
+        var tank = Assert.IsType<Tank>(order.items[0].tankModel.Value);
         (order.status.Value, order.assignedTank.Data, tank.sourceScouting.Data) = (ScoutingStatus.Active, tank, order);
         _game.Record.tanks.Add(tank);
         return order;

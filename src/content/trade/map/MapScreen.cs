@@ -14,7 +14,8 @@ internal static class MapScreen
     public static Node Build()
     {
         var map = new MapPanel { orderMarkerViewItem = new(OrderPin.Build) };
-        return Screen("Map", "NavBar.MAP", Moor(map), TitlePlate(), Header(AdRewardButtons.Cash(), AdRewardButtons.Gold()), NewOffers())
+        var offers = Stack(Header(AdRewardButtons.Cash(), AdRewardButtons.Gold()), NewOffers());
+        return Screen("Map", "NavBar.MAP", Moor(map), TitlePlate(), offers)
             .With(map).With(new ScreenReport("MapPanel")).With(new GameEventListener("Refresh Map", map.RefreshOrderMarkers));
     }
 

@@ -28,7 +28,7 @@ internal static class OrderPin
             Timer("clock", view, nameof(view.timeLeftToEndString)).ShownWhen(view, nameof(view.isAvailable)),
             Timer("truck", view, nameof(view.timeLeftToClaimString)).ShownWhen(view, nameof(view.isCompleted)),
             Text("Map.DELIVERED").Small().Centred().Tint(Theme.Cash).ShownWhen(view, nameof(view.isDelivered)))
-        .Gap(0).Pad(Theme.Gap, 4).On(Plates.Glass);
+        .Gap(0).Pad(Theme.Gap, 4).On(Plates.Selected);
 
     private static Node Timer(string icon, OrderMarkerView view, string member) =>
         Amount(icon, iconSize: Theme.SmallText).Small().Tint(Theme.Amber).Centred().Bind(view, member);

@@ -10,6 +10,7 @@ internal static class CandidateCard
     public static Node Build(ScoutingItemView order, int goldPrice) => Stack().Named("Candidate").Flex()
         .With<ScoutingTankItemView>(view => Card(
                 "Card",
+                Stack().On(Plates.Spotlight).Named("Highlight").Floating().PassThrough().Into(out view.highlightImage),
                 Column(
                     Portrait(view).Flex(),
                     Value().Heading().Centred().Bind(view, nameof(view.tankName)),
@@ -17,8 +18,7 @@ internal static class CandidateCard
                         Fact("Scouting.VALUE_NOW", Worth(view, nameof(view.tankValueCurr))),
                         Fact("Scouting.VALUE_RESTORED", Worth(view, nameof(view.tankValueMax)).Tint(Theme.Cash))).Gap(4),
                     Chance(view),
-                    Actions(view, order, goldPrice)).Gap(12),
-                Stack().On(Plates.Spotlight).Named("Highlight").Floating().PassThrough().Into(out view.highlightImage))
+                    Actions(view, order, goldPrice)).Gap(12))
             .Into(out view.cardTransform).Into(out view.cardGroup));
 
     private static Node Portrait(ScoutingTankItemView view) => Showcase(

@@ -22,7 +22,7 @@ internal static class ScoutingScreen
         return Screen(
                 "Scouting",
                 "Scouting.TITLE",
-                Deadline(panel, order),
+                Stack(Deadline(panel, order)),
                 Column(offer).Centred().HiddenWhen(order, nameof(order.isExpired)),
                 expired.ShownWhen(order, nameof(order.isExpired)))
             .With(order).With(panel).With(new ScreenReport("ScoutingPanel"))
@@ -30,7 +30,10 @@ internal static class ScoutingScreen
     }
 
     private static Node Deadline(ScoutingPanel panel, ScoutingItemView order) => Header(
-            Row(Icon("clock").Tint(Theme.Amber), Text("Scouting.ENDS_IN").Quiet(), Value().Bold().Width(124).Bind(order, nameof(order.timeLeftString)))
+            Row(
+                    Icon("clock").Tint(Theme.Amber),
+                    Text("Scouting.ENDS_IN").Quiet(),
+                    Value().Bold().Width(124).Bind(order, nameof(order.timeLeftString)))
                 .On(Plates.Pill).Pad(Theme.Roomy, 0).Height(Theme.Target),
             Button("Refresh", "Scouting.REFRESH", panel.Refresh, "refresh"))
         .HiddenWhen(order, nameof(order.isBought));

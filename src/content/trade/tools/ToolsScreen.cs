@@ -14,7 +14,7 @@ internal static class ToolsScreen
         var panel = new ToolsPanel { layoutController = new(), viewPoolProvider = new() };
         var grid = PooledGrid(panel.layoutController, columns: Tiers * 2, CardHeight)
             .Setup<GridLayout>(cells => cells.Spacing = new Vector2(Theme.Roomy / 2));
-        return Screen("Tools", "Tools.TITLE", Header(Text("Tools.HINT").Quiet()), grid)
+        return Screen("Tools", "Tools.TITLE", Stack(Header(Text("Tools.HINT").Quiet()), grid))
             .WithRows(panel.viewPoolProvider, (ToolsViewItem.Tools, TierCard), (ToolsViewItem.Empty, () => new Node("Gap")))
             .With(panel).With(new ScreenReport("ToolsPanel"));
     }
@@ -54,11 +54,17 @@ internal static class ToolsScreen
         Badge(Text("Tools.FROM_LEVEL", 1).Bind(view, nameof(view.RequiredLevelString)), Theme.Danger.Lighter(0.25f))
             .At(Anchor.TopRight).HiddenWhen(view, nameof(view.HasRequiredLevel));
 
-    /// <summary>One of the dearest parts that the tier can remove.</summary>
     private static Node Sample(ToolsDataView view, int index) => Showcase(Picture().Into(out Picture picture)).Pad(0).Bind(
         view,
         nameof(view.PartsFitted),
-        (List<Part> parts) => picture.Sprite = parts.OrderByDescending(part => part.price.Value).ElementAtOrDefault(index)?.icon.Value);
+        (List<Part> parts) => picture.Sprite = DearestOfEachCategoryFirst(parts).ElementAtOrDefault(index)?.icon.Value);
+
+    private static IEnumerable<Part> DearestOfEachCategoryFirst(List<Part> parts) => parts
+        .OrderByDescending(part => part.price.Value)
+        .GroupBy(part => part.category.Value)
+        .SelectMany(category => category.Index())
+        .OrderBy(ranked => ranked.Index)
+        .Select(ranked => ranked.Item);
 
     private static Node Note(string icon, string key, Color color) =>
         Well(Row(Icon(icon, 32).Tint(color), Text(key).Small().Bold().Tint(color)).Gap(12).Centred());

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor.Content.Workshop;
@@ -57,6 +58,7 @@ internal static class RenovationInterface
 
     /// <summary>The bottom left corner, for the ways to get parts and money without leaving the bay.</summary>
     private static Node Extras(RenovationManager manager) => Column(
+            AdRewardButtons.Cash(),
             Button("Buy all", "Shop.BUY_ALL", BuyAllPartsPopup.ShowPopup, "cart"),
             Host.Current.Options.Debug ? Button("Fix tank", "Renovation.FIX_TANK", manager.FixTank, "bug") : null)
         .Named("Extras").Gap(Theme.Tight).Width(JobSheet.SheetWidth).At(Anchor.BottomLeft);

@@ -1,3 +1,5 @@
+using Rivetmoor.Content.Trade;
+
 namespace Rivetmoor.Content.Workshop;
 
 /// <summary>Why a part cannot come off or go on, and what a worn premium part has turned into.</summary>
@@ -25,7 +27,7 @@ internal static class RenovationPopups
         "Popup.NeedPremiumTools.TITLE",
         Picture("tools/premium").Height(PictureHeight),
         Paragraph("Popup.NeedPremiumTools.TEXT"),
-        EvenRow(DismissButton("Dismiss", "Popup.NOT_NOW")));
+        EvenRow(DismissButton("Dismiss", "Popup.NOT_NOW"), ToolsPopups.PremiumOffer()));
 
     private static Node TooManyPremiumParts() => Dialog(
         "Popup.TooManyPremium.TITLE",

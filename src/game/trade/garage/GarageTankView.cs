@@ -1,4 +1,4 @@
-using Rivetmoor.UI.Map;
+using Rivetmoor.Map.Markers;
 
 namespace Rivetmoor.UI.Garage;
 

@@ -68,8 +68,8 @@ public sealed partial class ScoutingService
     /// <summary>The candidates' average value as they stand, plus a fifth of their average full value.</summary>
     public int CalculateScoutingPrice(ScoutingItem order)
     {
-        int averageNow = order.items.Sum(candidate => candidate.tankModel.Value.initialTankValue.Value) / Candidates;
-        int averageFull = order.items.Sum(candidate => candidate.tankModel.Value.maximumTankValue.Value) / Candidates;
+        int averageNow = order.items.Sum(candidate => candidate.tankModel.Value?.initialTankValue.Value ?? 0) / Candidates;
+        int averageFull = order.items.Sum(candidate => candidate.tankModel.Value?.maximumTankValue.Value ?? 0) / Candidates;
         return (averageNow + Maths.Nearest(averageFull * FullValueShare)) / PriceStep * PriceStep;
     }
 
