@@ -84,6 +84,21 @@ public sealed class GrindingJourneys
     }
 
     [Fact]
+    public void A_hand_that_scrubs_on_after_the_last_splash_does_not_swing_the_camera()
+    {
+        using var game = StartWithSplashes("Pipit", count: 3).Tap("Step Rust").GrindSplash().GrindSplash().Run(1f);
+        var (middle, pitch) = (Display.Size / 2f, Rig.Orbit.LocalPitch);
+
+        game.PressAt(middle);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.MoveTo(middle + new Vector2(200f * MathF.Sin(frame), 130f * MathF.Cos(frame / 9f)));
+        }
+
+        Assert.Equal((WorkshopState.Painting, true, pitch), (Workshop.stateView.state.Value, Rig.Enabled, Rig.Orbit.LocalPitch));
+    }
+
+    [Fact]
     public void A_trace_of_rust_needs_no_grinding_and_costs_the_tank_nothing()
     {
         using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Pipit", rust: 0.03f)).WaitForTank().Step();
@@ -104,7 +119,8 @@ public sealed class GrindingJourneys
         using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Adder").WithTank("Pipit", rust: 1f));
         game.WaitForTank().Tap("Step Rust").Run(1f);
         game.PressAt(Splashes[0].PixelAt(0f, 0f)).MoveTo(Splashes[0].PixelAt(0.05f, 0f)).Step(5);
-        Assert.True(AudioService.Instance.isRustSoundPlaying && !GameInput.CanControl && Scenes.Find<GrinderController>() is not null);
+        Assert.True(AudioService.Instance.isRustSoundPlaying && !GameInput.CanControl);
+        Assert.NotNull(Scenes.Find<GrinderController>());
 
         Interrupt(game, interruption);
         game.Run(1.5f);

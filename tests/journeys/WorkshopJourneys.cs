@@ -63,7 +63,8 @@ public sealed class WorkshopJourneys
         Assert.Equal(0.5f, PropertyBlock.Global.GetFloat("_G_PaintingProgress"), 0.05f);
         Assert.Equal(PatternOf(forGold), HullMaterial().GetTexture(PartProperties.SecondaryAlbedo));
         Assert.Equal((0, false), (game.Record.cash.Value, game.CanTap("Paint tile")));
-        Assert.Single(game.Bench.Data.ReadText(LocalAnalytics.FileName)?.Split('\n') ?? [], line => line.Contains("TankRecolored"));
+        string[] reports = game.Bench.Data.ReadText(LocalAnalytics.FileName)?.Split('\n') ?? [];
+        Assert.Single(reports, line => line.Contains("TankRecolored"));
 
         game.Restart().WaitForTank().Tap("Step Paint").TapTile<PaintingGroupView>(3).WaitFor("Paint tile/Applied");
     }
@@ -71,7 +72,8 @@ public sealed class WorkshopJourneys
     [Fact]
     public void The_hall_ends_up_with_the_tank_chosen_last_and_keeps_one_that_is_chosen_again()
     {
-        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithTank("Adder").WithTank("Shrike").WithTank("Pipit")).WaitForTank();
+        var save = Saves.AfterTutorial.WithTank("Adder").WithTank("Shrike").WithTank("Pipit");
+        using var game = Playtest.Start(seed: 1, save).WaitForTank();
         int announced = 0;
         using var listener = GameEvents.On(WorkshopManager.TankSpawnedEvent, () => announced++);
         void Choose(int index)

@@ -68,16 +68,19 @@ public static class Grinder
     {
         Vector2[] rim = Arc(default, DiscRadius + 0.014f, 195, 345, 14);
         var guard = ExtrudePlan([.. rim, new(0, 0.01f)], 0.03f, 0.006f).In(GunMetal);
-        var gearCase = Lathe(Points((0.03f, 0.01f), (0.03f, 0.04f), (0.052f, 0.05f), (0.052f, 0.095f), (0.036f, 0.118f), (0, 0.122f)), 20)
+        var gearCase =
+            Lathe(Points((0.03f, 0.01f), (0.03f, 0.04f), (0.052f, 0.05f), (0.052f, 0.095f), (0.036f, 0.118f), (0, 0.122f)), 20)
             + Box(0.098f, 0.084f, 0.08f, 0.02f).At(0, 0.082f, -0.055f);
         var screws = Cylinder(0.006f, 0.006f, 6).At(0.033f, 0.122f, -0.07f).BothSides();
-        return guard + gearCase.In(BareSteel).Shaded(0.8f) + screws.In(Shadow) + Cylinder(0.016f, 0.014f, 12, 0.004f).At(0, 0.118f, 0).In(RedOxide);
+        return guard + gearCase.In(BareSteel).Shaded(0.8f) + screws.In(Shadow)
+            + Cylinder(0.016f, 0.014f, 12, 0.004f).At(0, 0.118f, 0).In(RedOxide);
     }
 
     private static Shape Motor()
     {
         var housing = Lathe(Points((0, 0), (0.05f, 0), (0.056f, 0.015f), (0.056f, 0.15f), (0.046f, 0.185f), (0, 0.185f)), 20);
-        var grip = Lathe(Points((0.044f, 0.18f), (0.034f, 0.22f), (0.034f, 0.31f), (0.043f, 0.335f), (0.03f, 0.355f), (0, 0.355f)), 16);
+        var grip =
+            Lathe(Points((0.044f, 0.18f), (0.034f, 0.22f), (0.034f, 0.31f), (0.043f, 0.335f), (0.03f, 0.355f), (0, 0.355f)), 16);
         var vents = Box(0.05f, 0.007f, 0.012f).Repeated(4, new(0, 0.016f, 0)).At(0, 0.095f, 0.049f);
         var trigger = Box(0.028f, 0.045f, 0.02f, 0.006f).At(0, 0.05f, 0.055f);
         var cable = Cylinder(0.016f, 0.06f, 10).At(0, 0.35f, 0)

@@ -42,33 +42,37 @@ public static class PaintingPanel
 
     private static Node Shelf(Node side, Node tiles) => Row(side.Width(SideWidth), tiles.Flex()).Gap(Theme.Roomy);
 
-    private static Node GroupTile() => Tile<PaintingGroupView>("Range tile", view => view.Select(), view => Column(
-        Showcase(Picture().Bind(view, nameof(view.uiStatedImage)), Bonus("Painting.UP_TO", view, nameof(view.bestBonus))).Flex(),
-        Row(
-            Value().Bold().Bind(view, nameof(view.localizedGroupName)).Flex(),
-            Icon("chevron-right").Quiet().ShownWhen(view, nameof(view.isUnlocked)),
-            Amount(MoneyType.Gold).Bind(view, nameof(view.price)).ShownWhen(view, nameof(view.isForSale))).Pad(Theme.Tight, 0).Height(FootHeight)).Gap(Theme.Tight));
+    private static Node GroupTile()
+    {
+        var view = new PaintingGroupView();
+        return Tile(
+                "Range tile",
+                Showcase(Picture().Bind(view, nameof(view.uiStatedImage)), Bonus("Painting.UP_TO", view, nameof(view.bestBonus))),
+                Value().Bold().Bind(view, nameof(view.localizedGroupName)).Flex(),
+                Icon("chevron-right").Quiet().ShownWhen(view, nameof(view.isUnlocked)),
+                Amount(MoneyType.Gold).Bind(view, nameof(view.price)).ShownWhen(view, nameof(view.isForSale)))
+            .With(view).OnClick(view.Select);
+    }
 
     private static Node PaintTile()
     {
-        var tile = Tile<PaintingView>("Paint tile", view => view.Select(), view => Column(
-            Showcase(Picture().Bind(view, nameof(Painting.uiImage)), Bonus("Painting.BONUS", view, nameof(view.bonus))).Flex(),
-            Row(
-                Amount(MoneyType.Cash).Bind(view, nameof(Painting.moneyType)).Bind(view, nameof(view.formattedlPrice))
-                    .HiddenWhen(view, nameof(view.viewIsCurrentPaint)),
-                Row(Icon("check", 32).Tint(Theme.Amber), Text("Painting.APPLIED").Bold().Tint(Theme.Amber)).Gap(Theme.Tight)
-                    .ShownWhen(view, nameof(view.viewIsCurrentPaint))).Centred().Height(FootHeight)).Gap(Theme.Tight));
-        var view = tile.Get<PaintingView>();
-        return tile.EnabledWhen(view, nameof(view.canBeInteracted))
-            .Bind(view, nameof(view.viewIsCurrentPaint), (bool current) => tile.Get<Plate>().Style = current ? Plates.Selected : Plates.Card);
+        var view = new PaintingView();
+        var price = Amount(MoneyType.Cash).Bind(view, nameof(Painting.moneyType)).Bind(view, nameof(view.formattedlPrice));
+        price.Bind(view, nameof(view.isPremium), (bool isGold) => price.Part<Label>().Color = isGold ? Theme.Gold : Theme.Text);
+        var tile = Tile(
+            "Paint tile",
+            Showcase(Picture().Bind(view, nameof(Painting.uiImage)), Bonus("Painting.BONUS", view, nameof(view.bonus))),
+            price.HiddenWhen(view, nameof(view.viewIsCurrentPaint)),
+            Row(Icon("check", 32).Tint(Theme.Amber), Text("Painting.APPLIED").Bold().Tint(Theme.Amber)).Gap(Theme.Tight)
+                .ShownWhen(view, nameof(view.viewIsCurrentPaint)));
+        var plate = tile.Get<Plate>();
+        return tile.With(view).OnClick(view.Select).EnabledWhen(view, nameof(view.canBeInteracted))
+            .Bind(view, nameof(view.viewIsCurrentPaint), (bool current) => plate.Style = current ? Plates.Selected : Plates.Card);
     }
 
-    private static Node Tile<TView>(string name, Action<TView> select, Func<TView, Node> layout)
-        where TView : View, new()
-    {
-        var tile = Card(name).Pad(Theme.Tight).Flex().With(layout);
-        return tile.OnClick(() => select(tile.Get<TView>()));
-    }
+    private static Node Tile(string name, Node picture, params Node[] foot) =>
+        Card(name, Column(picture.Flex(), Row(foot).Centred().Pad(Theme.Tight, 0).Height(FootHeight)).Gap(Theme.Tight))
+            .Pad(Theme.Tight).Flex();
 
     private static Node Bonus(string key, View view, string percent) =>
         Badge(Text(key).Bind(view, percent), Theme.Cash).Pad(12, 0).At(Anchor.TopLeft);
@@ -79,5 +83,6 @@ public static class PaintingPanel
         Paragraph("Painting.UNLOCK_TEXT").Quiet(),
         EvenRow(
             DismissButton("Cancel", "Popup.CANCEL"),
-            PriceButton("Unlock", "Painting.UNLOCK", Amount(MoneyType.Gold).Bind(view, nameof(view.price))).ButtonSlot(0))).Gap(Theme.Roomy));
+            PriceButton("Unlock", "Painting.UNLOCK", Amount(MoneyType.Gold).Bind(view, nameof(view.price)))
+                .ButtonSlot(0))).Gap(Theme.Roomy));
 }

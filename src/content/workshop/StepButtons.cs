@@ -17,7 +17,8 @@ public static class StepButtons
 
         return EvenRow(
                 Step(view, RestorationStep.Rust, "grinder", "Workshop.RUST", manager.ToggleRustRemoval,
-                        Text("Workshop.PATCHES_LEFT").Small().Bind(view, nameof(view.splashesLeft)).HiddenWhen(view, nameof(view.viewRustRemoved)),
+                        Text("Workshop.PATCHES_LEFT").Small().Bind(view, nameof(view.splashesLeft))
+                            .HiddenWhen(view, nameof(view.viewRustRemoved)),
                         Line("Workshop.RUST_DONE", nameof(view.viewRustRemoved)))
                     .EnabledWhen(view, nameof(view.viewRustRemoved), opposite: true)
                     .Ticked(view, nameof(view.viewRustRemoved)),
@@ -38,7 +39,8 @@ public static class StepButtons
             .Named("Steps").Gap(Theme.Roomy).Size(Width, Height).At(Anchor.Bottom, 0, Theme.Roomy);
     }
 
-    private static Node Step(WorkshopStateView view, RestorationStep step, string icon, string titleKey, Action onClick, params Node[] lines)
+    private static Node Step(
+        WorkshopStateView view, RestorationStep step, string icon, string titleKey, Action onClick, params Node[] lines)
     {
         var words = Column([Text(titleKey).Heading(), .. lines]).Gap(0).Align(Anchor.Left).Flex();
         return Button($"Step {step}", Plates.PlainKey, onClick, Icon(icon, StepIcon), words).Height(Height)

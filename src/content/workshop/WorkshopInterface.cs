@@ -12,7 +12,7 @@ public static class WorkshopInterface
 
     public static Node Build(WorkshopManager manager)
     {
-        var view = manager.stateView;
+        var (view, details) = (manager.stateView, manager.stateView.renovationDetailView);
         return Layer("Workshop interface", -1,
                 Viewfinder().ShownWhen(view, nameof(view.isRustRemovalState)),
                 Stack(
@@ -21,10 +21,11 @@ public static class WorkshopInterface
                     Stack(CameraHints(), StepButtons.Build(manager)).ShownWhen(view, nameof(view.isPreviewState)),
                     RustBar(manager).ShownWhen(view, nameof(view.isRustRemovalState)),
                     PaintingPanel.Build(manager).ShownWhen(view, nameof(view.isPaintingState)),
-                    Stack(NamePlate(view), ValuePanel.Build(view.renovationDetailView)).HiddenWhen(view, nameof(view.isEmptyState)))
+                    Stack(NamePlate(view), ValuePanel.Build(details)).HiddenWhen(view, nameof(view.isEmptyState)))
                 .Inset(0, Theme.TopBarHeight, 0, Theme.NavBarHeight))
             .With(view)
-            .With(view.renovationDetailView);
+            .With(details)
+            .Bind<bool>(details, nameof(details.viewIsPanelExpanded), manager.SetForceHideBanner);
     }
 
     private static Node Invitation() => Glass(Column(
@@ -44,9 +45,10 @@ public static class WorkshopInterface
             .Named("Name plate").Height(Theme.Target).At(Anchor.TopLeft, Theme.Roomy, -Theme.Roomy);
 
     private static Node CameraHints() =>
-        Glass(Row(Icon("mouse-drag", 32), Text("Workshop.DRAG").Small(), Spacer(0), Icon("mouse-wheel", 32), Text("Workshop.WHEEL").Small())
-                .Gap(Theme.Tight + 4))
+        Glass(Row(Gesture("mouse-drag", "Workshop.DRAG"), Gesture("mouse-wheel", "Workshop.WHEEL")).Gap(Theme.Roomy))
             .Named("Camera hints").Pad(Theme.Roomy, Theme.Tight).PassThrough().At(Anchor.Top, 0, -Theme.Roomy - 12);
+
+    private static Node Gesture(string icon, string key) => Row(Icon(icon, 32), Text(key).Small()).Gap(Theme.Tight);
 
     /// <summary>The camera centres on the splash to grind; this tells it from its neighbours.</summary>
     private static Node Viewfinder() => Picture("trim/viewfinder").Tint(Theme.Amber).Size(ViewfinderSize).At(Anchor.Centre);
@@ -55,13 +57,16 @@ public static class WorkshopInterface
     private static Node RustBar(WorkshopManager manager)
     {
         var view = manager.stateView;
-        var cleaned = new Node("Cleaned").With(new BarFill(Plates.Enamel) { Color = Theme.Cash }).Bind(view, nameof(view.viewProgress));
+        var cleaned = new Node("Cleaned").With(new BarFill(Plates.Enamel) { Color = Theme.Cash })
+            .Bind(view, nameof(view.viewProgress));
         return Glass(Row(
                 Icon("grinder", 64).Tint(Theme.Amber),
                 Column(
-                    Row(Text("Workshop.SCRUB").Bold().Flex(), Text("Workshop.PATCHES_LEFT").Small().Quiet().Bind(view, nameof(view.splashesLeft))),
+                    Row(Text("Workshop.SCRUB").Bold().Flex(),
+                        Text("Workshop.PATCHES_LEFT").Small().Quiet().Bind(view, nameof(view.splashesLeft))),
                     Meter().Bind(view, nameof(view.strokeProgress)).AddChildren(cleaned)).Gap(12).Flex(),
                 Button("Stop grinding", "Workshop.STOP", manager.ToggleRustRemoval, "close")).Gap(Theme.Roomy))
-            .Named("Rust bar").Setup<Plate>(glass => glass.CatchesPointer = false).Width(RustBarWidth).At(Anchor.Bottom, 0, Theme.Roomy);
+            .Named("Rust bar").Setup<Plate>(glass => glass.CatchesPointer = false)
+            .Width(RustBarWidth).At(Anchor.Bottom, 0, Theme.Roomy);
     }
 }

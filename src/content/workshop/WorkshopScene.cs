@@ -15,7 +15,7 @@ public static class WorkshopScene
     private const float FieldOfView = 37f;
     private const float EmptyHallDistance = 10f;
 
-    /// <summary>The camera stands this far off, and further by a share of the tank's diagonal: a small tank looks small.</summary>
+    /// <summary>The camera stands this far off, plus a share of the tank's diagonal: a small tank looks small.</summary>
     private const float LeastDistance = 3f;
     private const float DistancePerMetre = 0.69f;
 
@@ -40,6 +40,9 @@ public static class WorkshopScene
             rustSplashVariants = Assets.Load<IReadOnlyList<Material>>(RustVariants),
         };
 
+        // However far the player had zoomed in, the whole tank is seen while it is painted.
+        manager.paintingCameraTransition.zoomLimits.X = FieldOfView;
+
         var camera = TankCamera.Build(manager.mainCameraTransition, Pitch);
         camera.Get<Camera>().FieldOfView = FieldOfView;
         var rig = camera.Get<CameraRig>();
@@ -52,7 +55,9 @@ public static class WorkshopScene
                 Assets.Load<Template>(PlaceContent.Workshop).Instantiate(),
                 anchor,
                 camera,
-                new Node("Shots", manager.mainCameraTransition.Node, manager.bodyRustCameraTransition.Node, manager.paintingCameraTransition.Node),
+                manager.mainCameraTransition.Node,
+                manager.bodyRustCameraTransition.Node,
+                manager.paintingCameraTransition.Node,
                 Grinder.Build(out manager.grinderController),
                 WorkshopInterface.Build(manager))
             .With(manager)
@@ -62,11 +67,12 @@ public static class WorkshopScene
     }
 
     /// <summary>Half the splashes lie on the tank's shaded side.</summary>
-    private static Node WorkLight(WorkshopStateView view) => new Node("Work light") { LocalPosition = new Vector3(-0.7f, 0.8f, 0) }
-        .With(new Lamp { Color = Color.Hex(0xFFEEDA), Strength = 0.9f, Range = 7f })
-        .ShownWhen(view, nameof(view.isRustRemovalState));
+    private static Node WorkLight(WorkshopStateView view) =>
+        new Node("Work light") { LocalPosition = new Vector3(-0.7f, 0.8f, 0) }
+            .With(new Lamp { Color = Color.Hex(0xFFEEDA), Strength = 0.9f, Range = 7f })
+            .ShownWhen(view, nameof(view.isRustRemovalState));
 
-    /// <summary>Fits the shots to the tank. They aim below its middle, to lift it clear of the buttons and of the paints.</summary>
+    /// <summary>Fits the shots to the tank. They aim low, to lift it clear of the buttons and the paints.</summary>
     private static void Frame(WorkshopManager manager, CameraRig rig, TankController tank)
     {
         var box = tank.KeepOut;

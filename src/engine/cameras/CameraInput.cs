@@ -39,6 +39,9 @@ public class CameraInput : Component
     /// <summary>A named axis; 0 for a name that means nothing.</summary>
     public virtual float GetValue(string name) => name == CameraZoom && !UserInterface.IsPointerOver ? Input.Wheel.Y : 0f;
 
+    /// <summary>The pointer steers nothing more until it is pressed again.</summary>
+    internal void LetGo() => (IsViewingActivated, IsDragging, _view) = (false, false, default);
+
     // The axes are taken before any frame hook runs, so that every reader sees the same frame's movement.
     protected override void OnEnable() => Host.Current.On(FramePhase.Input, ReadPointer).UntilDisabled(this);
 

@@ -106,6 +106,9 @@ public sealed class CameraRig : Component
         Focus = Orbit.FocusIn(this);
     }
 
+    // A drag that began while the rig was off was meant for something else.
+    protected override void OnEnable() => InputSource?.LetGo();
+
     protected override void OnLateFrame()
     {
         float zoom = ZoomEnabled ? InputSource?.ZoomDegrees ?? 0f : 0f;

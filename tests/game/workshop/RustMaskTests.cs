@@ -7,7 +7,8 @@ public sealed class RustMaskTests
     private const int Size = 96;
     private const int Brush = 20;
 
-    private static readonly Texture _rustyRightHalf = Texture.Paint(Size, Size, uv => Color.White * (uv.X < 0.5f ? 0.29f : 0.31f));
+    private static readonly Texture _rustyRightHalf =
+        Texture.Paint(Size, Size, uv => Color.White * (uv.X < 0.5f ? 0.29f : 0.31f));
 
     [Fact]
     public void A_stroke_past_the_border_keeps_its_brush_inside_and_uploads_only_its_own_strip()

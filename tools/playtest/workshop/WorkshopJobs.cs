@@ -16,7 +16,8 @@ public static class WorkshopJobs
     extension(Playtest game)
     {
         /// <summary>The splash that the camera is on, if any.</summary>
-        public TankRustSplash? ActiveSplash => WorkshopManager.CurrentInstance?.CurrentTank?.rustSplashes.Find(splash => splash.UnrustActive);
+        public TankRustSplash? ActiveSplash =>
+            WorkshopManager.CurrentInstance?.CurrentTank?.rustSplashes.Find(splash => splash.UnrustActive);
 
         /// <summary>Waits until the selected tank stands in the workshop.</summary>
         public Playtest WaitForTank() => game.WaitUntilReady().RunUntil(
@@ -42,7 +43,8 @@ public static class WorkshopJobs
         /// <summary>Waits for the camera, and scrubs to and fro over one splash until it is clean.</summary>
         public Playtest GrindSplash()
         {
-            var splash = game.Run(FlightSeconds).ActiveSplash ?? throw new InvalidOperationException("No splash is being ground.");
+            var splash = game.Run(FlightSeconds).ActiveSplash
+                ?? throw new InvalidOperationException("No splash is being ground.");
             game.PressAt(splash.PixelAt(-Reach, Reach));
             for (int step = 0; splash.UnrustActive; step++)
             {
@@ -75,7 +77,8 @@ public static class WorkshopJobs
         /// <summary>Taps a range or a paint by its place on the shelf.</summary>
         public Playtest TapTile<TView>(int index)
             where TView : View =>
-            game.Tap(game.NodeOf("Painting panel").AllBelow<TView>().Where(view => view.Node.Find<Button>() is not null).ElementAt(index).Node);
+            game.Tap(game.NodeOf("Painting panel").AllBelow<TView>()
+                .Where(view => view.Node.Find<Button>() is not null).ElementAt(index).Node);
     }
 
     /// <summary>Where a point of the splash is in the window. Its edges lie 0.5 from its middle.</summary>

@@ -1,6 +1,6 @@
 namespace Rivetmoor.UI;
 
-/// <summary>The workshop's paint store: the families of paints for the tank, the paints of one family, and buying either.</summary>
+/// <summary>The workshop's paint shop: the tank's families of paints, the paints of one, and buying either.</summary>
 public sealed class PaintingPanelController : Component
 {
     public const string BuyGroupPopup = "Buy Painting Group";
@@ -52,7 +52,9 @@ public sealed class PaintingPanelController : Component
 
         bool isFromStarterPack = metadata.fromStarterPack.Value;
         Analytics.LogEvent(
-            "SkinPurchaseAttempt", ("Name", metadata.paintingGroupName.key.Value), ("FromStarterPack", isFromStarterPack.ToString()));
+            "SkinPurchaseAttempt",
+            ("Name", metadata.paintingGroupName.key.Value),
+            ("FromStarterPack", isFromStarterPack.ToString()));
         if (!isFromStarterPack && !Popups.IsQueued(BuyGroupPopup))
         {
             var popup = Popups.Get(BuyGroupPopup);

@@ -11,7 +11,8 @@ public sealed class PaintingView : View<Painting>
 
     public Observable<bool> isPremium => Model.moneyType.Select(currency => currency == MoneyType.Gold);
 
-    public Observable<string> formattedlPrice => Model.price.Select(amount => amount.ToString("N0", CultureInfo.InvariantCulture));
+    public Observable<string> formattedlPrice =>
+        Model.price.Select(amount => amount.ToString("N0", CultureInfo.InvariantCulture));
 
     public ReadOnlyProperty<bool> viewIsCurrentPaint => isCurrentPaint;
 

@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>A splash's own copy of its mask, which the grinder blackens. It keeps count, so a stroke costs only its own area.</summary>
+/// <summary>A splash's own mask, which the grinder blackens. It keeps count, so a stroke costs only its own area.</summary>
 public sealed class RustMask
 {
     /// <summary>What is out of sight is told apart in a grid of this many cells each way.</summary>

@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>A splash of rust on a hull: a decal that the player scrubs away with the grinder. Its node's Y leaves the plate.</summary>
+/// <summary>A decal of rust that the player scrubs off a hull with the grinder. Its node's Y leaves the plate.</summary>
 public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
 {
     public const float PixelBlacknessTreshold = 0.3f;
@@ -10,7 +10,7 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     private const float FadeSeconds = 0.5f;
     private const float ViewAngle = 45f;
 
-    /// <summary>A fast stroke is tried this many pixels apart, so that it grinds whatever it has crossed since the last frame.</summary>
+    /// <summary>A fast stroke is tried this many pixels apart, so that it grinds all it has crossed in a frame.</summary>
     private const float StrokeStep = 8f;
 
     private static readonly PropertyId RustLevelId = "_RustLevel";
@@ -28,6 +28,7 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     // Sunk until its top lies on the plate, so that the rust goes exactly under the pointer.
     private readonly BoxCollider _collider = new() { Center = new Vector3(0f, -0.5f, 0f), Enabled = false };
 
+    private TankController _tankController = null!;
     private RustMask? _mask;
     private float _elapsedTime;
     private bool _initialized;
@@ -64,11 +65,12 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
     public void StartUnrust()
     {
         (_collider.Enabled, UnrustActive) = (true, true);
-        var sight = new SplashSight(Node.FindAbove<TankController>() ?? throw new InvalidOperationException($"{this} is on no tank."), Node);
+        var sight = new SplashSight(_tankController, Node);
         CameraTransitionManager.CurrentInstance?.OverrideSet(sight.Eye, Rotations.Look(Node.Position - sight.Eye), ViewAngle);
         if (_mask is null)
         {
-            _mask = new RustMask(_decal.Material.GetTexture(MaskId) ?? throw new InvalidOperationException($"{this} has no mask."));
+            var original = _decal.Material.GetTexture(MaskId) ?? throw new InvalidOperationException($"{this} has no mask.");
+            _mask = new RustMask(original);
             _decal.Material.Set(MaskId, _mask.Texture);
             StartRoutine(ExcuseWhatIsOutOfSight(_mask, sight));
         }
@@ -90,6 +92,9 @@ public sealed class TankRustSplash(IObjectProvider objectProvider) : Component
                 .OnComplete(() => Node.Active = false);
         }
     }
+
+    protected override void OnCreate() =>
+        _tankController = Node.FindAbove<TankController>() ?? throw new InvalidOperationException($"{this} is on no tank.");
 
     protected override void OnEnable()
     {

@@ -47,7 +47,11 @@ public sealed partial class WorkshopManager
 
     private void SetUpRust(TankController tank)
     {
-        tank.rustRemovals.ForEach(hull => hull.SetRustLevel(1f - (hull.targetPartController.partModel.Value?.durability.Value ?? 1f)));
+        foreach (var hull in tank.rustRemovals)
+        {
+            hull.SetRustLevel(1f - (hull.targetPartController.partModel.Value?.durability.Value ?? 1f));
+        }
+
         _startRustValues = tank.rustRemovals.ToDictionary(hull => hull, hull => hull.GetRustLevel());
         bool isClean = _startRustValues.Values.Sum() <= NegligibleRust;
         stateView.rustRemoved.Value = isClean;

@@ -49,7 +49,10 @@ public sealed class WorkshopStateView : View<Player>
     protected override void OnCreate() => Bind(Player.Instance);
 
     private static RestorationStep NextStep(bool clean, int parts, bool painted) =>
-        !clean ? RestorationStep.Rust : parts > 0 ? RestorationStep.Parts : !painted ? RestorationStep.Paint : RestorationStep.Ship;
+        !clean ? RestorationStep.Rust
+        : parts > 0 ? RestorationStep.Parts
+        : !painted ? RestorationStep.Paint
+        : RestorationStep.Ship;
 
     private Observable<bool> Is(WorkshopState wanted) => state.Select(current => current == wanted);
 }

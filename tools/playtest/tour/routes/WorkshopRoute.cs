@@ -12,7 +12,8 @@ public sealed class WorkshopRoute : IRoute
             guide.Stop(empty, "workshop-empty");
         }
 
-        using var game = guide.Join(Playtest.Start(7, Saves.AfterTutorial.WithTank("Shrike 40", rust: 0.9f).With(record => record.gold.Value = 500)));
+        var save = Saves.AfterTutorial.WithTank("Shrike 40", rust: 0.9f).With(record => record.gold.Value = 500);
+        using var game = guide.Join(Playtest.Start(7, save));
         guide.Stop(game.WaitForTank().Run(0.5f), "workshop-rusty");
         guide.Stop(game.Tap("Details"), "workshop-value");
         WalkRust(guide, game.Tap("Details"));
