@@ -9,9 +9,10 @@ namespace Rivetmoor.Content.Tanks;
 public sealed record PartMesh(Mesh Mesh, TankSurface[] Surfaces, Vector3 Origin)
 {
     private const float FaceBrightness = 0.88f;
-    private const float DustHeight = 1.25f;
+    private const float DustHeight = 1.9f;
+    private const float WallShade = 0.055f;
 
-    private static readonly Color _dust = Color.Hex(0xE4DED6);
+    private static readonly Color _dust = Color.Hex(0xF4F0EA);
 
     /// <summary>What its painted surfaces wear until they are painted anew.</summary>
     public Texture OldCoat { get; init; } = PlateTextures.FactoryFinish;
@@ -29,7 +30,7 @@ public sealed record PartMesh(Mesh Mesh, TankSurface[] Surfaces, Vector3 Origin)
             Pivot = origin ?? shape.Bounds.Center,
             Occlusion = occlusion,
             FaceBrightness = FaceBrightness,
-            Stain = (position, _) => Color.Lerp(_dust, Color.White, Maths.SmoothStep(0, DustHeight, position.Y)),
+            Stain = Stain,
         };
         return new PartMesh(shape.ToMesh(bake), shape.Surfaces<TankSurface>(), bake.Pivot);
     }
@@ -38,6 +39,10 @@ public sealed record PartMesh(Mesh Mesh, TankSurface[] Surfaces, Vector3 Origin)
     public Node CreateNode(string name) => new Node(name) { LocalPosition = Origin }
         .With(new MeshRenderer(Mesh, Array.ConvertAll(Surfaces, MaterialOf)))
         .With(new PartMaterialController());
+
+    /// <summary>Dust near the ground, and walls a little darker than roofs, so that plates of one colour stay apart.</summary>
+    private static Color Stain(Vector3 position, Vector3 normal) =>
+        Color.Lerp(_dust, Color.White, Maths.SmoothStep(0, DustHeight, position.Y)).Darker(WallShade * (1 - normal.Y));
 
     private Material MaterialOf(TankSurface surface)
     {

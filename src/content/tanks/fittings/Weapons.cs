@@ -24,7 +24,7 @@ public static class Weapons
     public static Shape RoofGun() => Shape.Join(
         Cylinder(0.025f, 0.34f, 6).At(0, -0.04f, 0),
         (Box(0.08f, 0.11f, 0.4f) + MachineGun(0.62f).AlongZ().At(0, 0.01f, 0.2f)).In(GunMetal).At(0, 0.34f, 0),
-        Box(0.16f, 0.13f, 0.09f).At(-0.13f, 0.32f, 0.08f));
+        Box(0.16f, 0.13f, 0.09f).At(-0.13f, 0.32f, 0.08f)).AsDetail();
 
     /// <summary>A one-man turret with a machine gun.</summary>
     public static Shape SubTurret() => Shape.Join(
