@@ -6,8 +6,8 @@ namespace Rivetmoor.Content.Trade;
 internal static class BlackMarketTab
 {
     private const int Columns = 5;
-    private const float CellHeight = 350;
-    private const float CounterWidth = 460;
+    private const float CellHeight = 340;
+    private const float CounterWidth = 440;
     private const float ClockWidth = 124;
 
     public static Node Build(PartsShopPanel panel)

@@ -7,7 +7,7 @@ namespace Rivetmoor.Content.Trade;
 internal static class PartsShopScreen
 {
     private const int Columns = 6;
-    private const float CellHeight = 330;
+    private const float CellHeight = 304;
 
     public static Node Build()
     {

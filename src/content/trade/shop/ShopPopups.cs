@@ -9,7 +9,8 @@ internal static class ShopPopups
     private const float PictureWidth = 400;
     private const int ListedKinds = 8;
     private const int ListColumns = 4;
-    private const float ListCellHeight = 150;
+    private const float TileWidth = 180;
+    private const float TileHeight = 140;
 
     public static void AddTo(AssetCatalog catalog) => catalog
         .AddPopup("Buy Part In Shop", BuyPart)
@@ -49,10 +50,18 @@ internal static class ShopPopups
 
     private static Node ShoppingList(List<Part> parts)
     {
-        var tiles = parts.CountBy(part => part).Take(ListedKinds).Select(kind => Showcase(
+        var kinds = parts.CountBy(part => part).ToList();
+        int pictured = kinds.Count > ListedKinds ? ListedKinds - 1 : kinds.Count;
+        var tiles = kinds.Take(pictured).Select(kind => Showcase(
             Picture().Setup<Picture>(picture => picture.Sprite = kind.Key.icon.Value),
-            Badge(Value($"× {kind.Value}"), Theme.Text).At(Anchor.BottomRight)).Size(ListCellHeight * 1.2f, ListCellHeight));
-        return Column([.. tiles.Chunk(ListColumns).Select(line => Row(line).Centred())]).Named("Shopping list");
+            kind.Value > 1 ? Badge(Value($"× {kind.Value}"), Theme.Text).At(Anchor.BottomRight) : null)).ToList();
+        if (kinds.Count > pictured)
+        {
+            tiles.Add(Showcase(Value($"+{kinds.Skip(pictured).Sum(kind => kind.Value)}").Title().Quiet().Centred()));
+        }
+
+        var lines = tiles.Select(tile => tile.Size(TileWidth, TileHeight)).Chunk(ListColumns);
+        return Column([.. lines.Select(line => Row(line).Centred())]).Named("Shopping list");
     }
 
     private static Node BuyBlueprint() => Dialog<PartsShopBlackMarketItemView>("Popup.BuyCard.TITLE", view => Column(
