@@ -29,7 +29,7 @@ public sealed class BlackMarketJourneys
     public void Three_blueprints_sell_an_offer_out_and_make_a_premium_part(MoneyType currency)
     {
         using var game = AtTheCounter(currency, cards: 3);
-        var (offer, before) = (Offers[0], game.Record.Balance(currency).Value);
+        var (offer, before, partId) = (Offers[0], game.Record.Balance(currency).Value, Offers[0].part.Required.ModelId);
         game.Tap(Buy).DoubleTap("Confirm").WaitUntilGone(BuyCard);
         Assert.Equal((1, 2), (offer.ownedCards.Value, offer.cardsCount.Value));
         game.Tap(Buy).Tap("Confirm").WaitUntilGone(BuyCard);
@@ -39,7 +39,8 @@ public sealed class BlackMarketJourneys
         Assert.False(game.CanTap(Buy));
         game.Tap("Goto Init").Run(0.5f).Restart();
         Assert.Equal(before - (3 * offer.buyPrice.Value), game.Record.Balance(currency).Value);
-        Assert.Equal((true, offer.part.Required.ModelId), (Assert.Single(game.Record.parts).IsPremium, game.Record.parts[0].ModelId));
+        var built = Assert.Single(game.Record.parts);
+        Assert.Equal((true, partId), (built.IsPremium, built.ModelId));
         Assert.Equal((0, 0), (game.Record.cards.Count, Offers[0].cardsCount.Value));
         Assert.DoesNotContain(Offers, seen => seen.isNew.Value);
     }

@@ -76,7 +76,8 @@ public sealed class EconomyTests(ITestOutputHelper output)
         var (profit, outlay) = (deals.Average(deal => deal.Profit), deals.Average(deal => deal.Outlay));
         output.WriteLine(
             $"{title}: {profit:N0} on {outlay:N0} ({profit / outlay:P0}), from {deals.Min(deal => deal.Profit):N0} to "
-            + $"{deals.Max(deal => deal.Profit):N0}, {deals.Count(deal => deal.Profit < 0)} losses in {deals.Count}.");
+            + $"{deals.Max(deal => deal.Profit):N0}, {deals.Count(deal => deal.Profit < 0)} losses in {deals.Count}; "
+            + $"the dearest took {deals.Max(deal => deal.Outlay):N0}.");
         Assert.True(profit / outlay > LeastMargin, $"{title}: {profit:N0} on {outlay:N0}.");
     }
 

@@ -8,6 +8,9 @@ internal static class BlackMarketTab
     private const int Columns = 5;
     private const float CellHeight = 340;
     private const float CounterWidth = 440;
+
+    /// <summary>Level with the two lines of offers, however tall the window is.</summary>
+    private const float CounterHeight = (2 * CellHeight) + Theme.Roomy;
     private const float ClockWidth = 124;
 
     public static Node Build(PartsShopPanel panel)
@@ -15,8 +18,10 @@ internal static class BlackMarketTab
         var (chosen, invitation) = (ChosenOffer(out panel.bmoBuyView).Hidden(), Invitation());
         panel.onOfferSelect = () => (chosen.Active, invitation.Active) = (true, false);
         panel.onOfferDeselect = () => (chosen.Active, invitation.Active) = (false, true);
-        var counter = Column(Panel(chosen, invitation).Named("Counter").Flex(), Renewal()).Width(CounterWidth).Pad(0, Theme.Tight);
-        return Row(PooledGrid(panel.layoutBlackMarketController, Columns, CellHeight).Flex(), counter)
+        var counter = Column(Panel(chosen, invitation).Named("Counter").Flex(), Renewal()).Height(CounterHeight);
+        return Row(
+                PooledGrid(panel.layoutBlackMarketController, Columns, CellHeight).Flex(),
+                Column(counter).Width(CounterWidth).Pad(0, Theme.Tight))
             .Named("Market").Pad(0, 0, Theme.Tight, 0).Into(out panel.lockCanvas);
     }
 
@@ -37,7 +42,7 @@ internal static class BlackMarketTab
         face.Bind(view, nameof(view.soldOutOpacity), face.Add<Group>(), nameof(Group.Alpha));
         var card = Card("Offer", face, AlertDot().ShownWhen(view, nameof(BlackMarketOffer.isNew))).OnClick(view.SelectOffer);
         return card.With(view)
-            .Bind(view, nameof(BlackMarketOffer.isSelected), (bool selected) => card.On(selected ? Plates.Selected : Plates.Card));
+            .Bind(view, nameof(BlackMarketOffer.isSelected), (bool on) => card.On(on ? Plates.Selected : Plates.Card));
     }
 
     /// <summary>The blueprint, with how many are left and whether one more completes the player's set.</summary>
@@ -59,7 +64,8 @@ internal static class BlackMarketTab
                 Sheet(view).Flex(),
                 Column(PartName(view).Heading(), CategoryName(view, nameof(view.categoryName))).Gap(0),
                 Column(Text("Market.OWNED").Small().Quiet(), BlueprintPips(view, nameof(BlackMarketOffer.ownedCards))).Gap(0),
-                PriceButton("Buy", "Market.BUY_ONE", Price(view), view.ClickBuy).EnabledWhen(view, nameof(view.isSoldOut), opposite: true))
+                PriceButton("Buy", "Market.BUY_ONE", Price(view), view.ClickBuy)
+                    .EnabledWhen(view, nameof(view.isSoldOut), opposite: true))
             .Named("Chosen offer").With(view);
     }
 

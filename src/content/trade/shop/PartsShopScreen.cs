@@ -24,7 +24,8 @@ internal static class PartsShopScreen
             Tab("Parts tab", "Shop.NEW_PARTS", "shop").TabOf(panel.tabChanger, PartsShopPanelTab.Parts, catalogue),
             Tab("Market tab", "Market.TITLE", "market").TabOf(panel.tabChanger, PartsShopPanelTab.BlackMarket, market)));
         var locked = LockOverlay(Text("Market.LOCKED", PartsShopPanel.BlackMarketLevel), Text("Market.EXPLAINED"));
-        return Screen("PartsShop", "Shop.TITLE", Stack(header, catalogue, market, locked.Hidden().Into(out panel.fameLockOverlay)))
+        panel.fameLockOverlay = locked.Hidden();
+        return Screen("PartsShop", "Shop.TITLE", Stack(header, catalogue, market, locked))
             .WithRows(
                 panel.viewPoolProvider,
                 (PartsShopViewItem.Part, PartCard),
@@ -57,7 +58,8 @@ internal static class PartsShopScreen
     private static Node PartCard()
     {
         var view = new PartsShopPartView();
-        var buy = PriceButton("Buy", null, Amount(MoneyType.Cash).Bind(view, nameof(view.formattedPrice)), view.Click, main: false);
+        var price = Amount(MoneyType.Cash).Bind(view, nameof(view.formattedPrice));
+        var buy = PriceButton("Buy", null, price, view.Click, main: false);
         buy.AddChild(Icon("cart")).SiblingIndex = 0;
         var card = Card("Shop part", Column(Goods(view).Flex(), PartName(view).Small().Centred(), buy).Gap(Theme.Tight));
         return card.With(view).Bind(view, nameof(view.shouldShowNeededText), (bool needed) =>

@@ -71,7 +71,8 @@ internal static class ShopPopups
                 PartName(view).Heading().Wrapped(),
                 Text("Popup.BuyCard.TEXT").Small().Quiet().Wrapped().Flex(),
                 Text("Market.OWNED").Small(),
-                BlueprintPips(view, nameof(BlackMarketOffer.ownedCards))).Gap(Theme.Tight).Flex()).Gap(Theme.Roomy).Height(PictureHeight),
+                BlueprintPips(view, nameof(BlackMarketOffer.ownedCards))).Gap(Theme.Tight).Flex())
+            .Gap(Theme.Roomy).Height(PictureHeight),
         OrCancel(PriceButton("Confirm", "Shop.BUY", BlackMarketTab.Price(view))))
         .Gap(Theme.Roomy));
 

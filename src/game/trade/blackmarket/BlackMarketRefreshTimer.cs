@@ -19,7 +19,8 @@ public sealed class BlackMarketRefreshTimer : RecordView
     public void OnSkip()
     {
         var ad = AdOffer.For(AdKey);
-        var popup = Popups.Get("Refresh Black Market Blockout").SetLabels($"{goldPrice}", ad.Notice).SetImagesShown(!ad.IsAvailable);
+        var popup = Popups.Get("Refresh Black Market Blockout");
+        popup.SetLabels($"{goldPrice}", ad.Notice).SetImagesShown(!ad.IsAvailable);
         popup.Buttons[0].Interactable = ad.IsAvailable;
         popup.Buttons[0].Node.Active = canWatchAd;
         popup.SetButtonCallbacks(ad.IsAvailable ? UnlessRenewed(SkipAd) : null, UnlessRenewed(SkipPremium)).Queue();

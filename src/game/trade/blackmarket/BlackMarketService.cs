@@ -64,7 +64,7 @@ public sealed class BlackMarketService : SingletonService<BlackMarketService>
         return offer;
     }
 
-    /// <summary>Sells one card, which the tutorial gives for nothing. The caller has seen to it that the player can pay.</summary>
+    /// <summary>Sells one card, which the tutorial gives for nothing. The caller checks the balance.</summary>
     public void HandleBuyOffer(BlackMarketOffer offer)
     {
         var part = offer.part.Required;

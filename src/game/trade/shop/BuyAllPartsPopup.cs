@@ -1,6 +1,6 @@
 namespace Rivetmoor.UI.Shop;
 
-/// <summary>Buys every part that the tank in the renovation bay still lacks: their price in cash, and a fee in gold for each.</summary>
+/// <summary>Buys every part that the tank in the renovation bay still lacks, for cash and a gold fee on each.</summary>
 public static class BuyAllPartsPopup
 {
     public static int GoldPrice => RemoteConfigHelper.BuyAllPartsGoldPrice;
@@ -15,9 +15,10 @@ public static class BuyAllPartsPopup
                 return [];
             }
 
-            var spareIds = Player.Instance.Parts.Where(static part => part.IsDurable).Select(static part => part.ModelId).ToList();
+            var spareIds = Player.Instance.Parts.FindAll(static part => part.IsDurable).ConvertAll(static part => part.ModelId);
+            var slots = tank.groups.SelectMany(static group => group.parts);
             var needed = new List<Part>();
-            foreach (var slot in tank.groups.SelectMany(static group => group.parts).Where(static slot => !slot.isMounted || slot.IsWorn))
+            foreach (var slot in slots.Where(static slot => !slot.isMounted || slot.IsWorn))
             {
                 int id = tank.AssignedModelsDictionary[slot];
                 if (!spareIds.Remove(id))
