@@ -35,6 +35,6 @@ public static class Shopping
 
         /// <summary>Puts an offer on the counter.</summary>
         public Playtest Choose(BlackMarketOffer offer) => game.Tap(
-            game.WaitFor("Offer").NodeOf("Market").AllBelow<PartsShopBlackMarketItemView>().First(row => row.Model == offer).Node);
+            game.WaitFor("Offer").NodeOf("Market").AllBelow<View<BlackMarketOffer>>().First(row => row.Model == offer).Node);
     }
 }

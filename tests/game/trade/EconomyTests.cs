@@ -2,7 +2,7 @@ using Xunit.Abstractions;
 
 namespace Rivetmoor.Tests;
 
-/// <summary>What an honest player earns: no ads, no rewards and no scrap sold, the cheapest paint, the standard shipping.</summary>
+/// <summary>What an honest player earns: no ads, rewards or scrap sales, the cheapest paint, standard shipping.</summary>
 public sealed class EconomyTests(ITestOutputHelper output)
 {
     /// <summary>The profit on an average tank, as a share of all that was spent on it.</summary>
@@ -15,7 +15,8 @@ public sealed class EconomyTests(ITestOutputHelper output)
         {
             using var game = Playtest.Start((ulong)seed, Saves.AfterTutorial);
             var (first, second) = (Trade(game), Trade(game));
-            int toolsPrice = ModelManager.Instance.GetModels<ToolsData>().Single(tier => tier.Level.Value == Tools.Rare).Price.Value;
+            var tiers = ModelManager.Instance.GetModels<ToolsData>();
+            int toolsPrice = tiers.Single(tier => tier.Level.Value == Tools.Rare).Price.Value;
             game.Record.cash.Value -= toolsPrice;
             game.Record.tools.Value = Tools.Rare;
 
@@ -45,7 +46,7 @@ public sealed class EconomyTests(ITestOutputHelper output)
 
     private static Deal Trade(Playtest game)
     {
-        var order = game.Record.scoutings.First(order => order.IsVisible && order.requiredLevel.Value <= Player.Instance.Level.Value);
+        var order = game.OrderInReach;
         var deal = Restore(order);
         Assert.True(game.Record.cash.Value >= deal.Outlay, $"{game.Record.cash} does not cover {deal}.");
         game.Record.cash.Value -= deal.Outlay;
