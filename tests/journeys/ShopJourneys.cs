@@ -61,7 +61,7 @@ public sealed class ShopJourneys
     [Fact]
     public void The_catalogue_holds_no_hull_or_turret_parts_and_follows_its_filters()
     {
-        using var game = Start().Tap("Goto PartsShop").WaitFor("Shop part");
+        using var game = Start().Tap("Goto Map").Tap("Shop building").WaitFor("Shop part");
         static int Listed() => PartsShopPanel.CurrentInstance!.layoutPartsController.TotalElementsCount;
         var sold = ModelManager.Instance.GetModels<Part>()
             .Where(part => !part.isHull.Value && part.category.Value != PartCategory.TURRET).ToList();
