@@ -20,7 +20,8 @@ internal static class MapScreen
     }
 
     /// <summary>Pins a node by its centre to a position on the map.</summary>
-    public static Node PlacedAt(this Node node, Vector2 position) => node.At(position / OrderLocation.MapExtent).Pivot(Anchor.Centre);
+    public static Node PlacedAt(this Node node, Vector2 position) =>
+        node.At(position / OrderLocation.MapExtent).Pivot(Anchor.Centre);
 
     private static Node Moor(MapPanel map) => Stack(Stack(
             Picture("map/moor", PictureFit.Stretch).Setup<Picture>(moor => moor.IsBackdrop = true),
@@ -34,7 +35,8 @@ internal static class MapScreen
 
     private static Node VillageName(OrderLocation village) =>
         Stack(Text(village.locationName.key.Value).Small().Bold().Centred().Tint(Theme.Ink))
-            .On(Plates.Parchment).Pad(12, 0).Height(34).PlacedAt(village.position.Value).Offset(0, -VillageNameDrop).PassThrough();
+            .On(Plates.Parchment).Pad(12, 0).Height(34).PlacedAt(village.position.Value).Offset(0, -VillageNameDrop)
+            .PassThrough();
 
     private static Node Building(string name, string sprite, string key, IMapMarker marker, Node? effect = null)
     {

@@ -9,7 +9,8 @@ internal static class OrderPin
     public static Node Build()
     {
         var (view, controller) = (new OrderMarkerView(), new OrderMarkerController());
-        var marker = Stack(Pin(view).At(Anchor.Top, 0, Theme.Gap), Sign(view).At(Anchor.Bottom)).Named("Order marker").Size(200, 168);
+        var marker = Stack(Pin(view).At(Anchor.Top, 0, Theme.Gap), Sign(view).At(Anchor.Bottom))
+            .Named("Order marker").Size(200, 168);
         return marker.With(view).With(controller).OnClick(controller.TriggerAction)
             .Bind(view, nameof(view.position), (Vector2 position) => marker.PlacedAt(position))
             .Bind(view, nameof(view.opacity), marker.Add<Group>(), nameof(Group.Alpha));
@@ -19,7 +20,8 @@ internal static class OrderPin
             Picture("map/pin"),
             Picture().Size(84).At(Anchor.Top, 0, -11).Bind(view, nameof(view.sprite)).BindColor(view, nameof(view.spriteColor)),
             Row(Icon("lock", Theme.SmallText), Value().Small().Bold().Bind(view, nameof(ScoutingItem.requiredLevel)))
-                .Named("Level lock").Gap(4).Pad(12, 0).Height(40).On(Plates.DangerKey with { Radius = Theme.Target, Lip = Color.Clear })
+                .Named("Level lock").Gap(4).Pad(12, 0).Height(40)
+                .On(Plates.DangerKey with { Radius = Theme.Target, Lip = Color.Clear })
                 .At(Anchor.TopRight, 48).HiddenWhen(view, nameof(view.hasRequiredLevel)))
         .Size(108, 135);
 

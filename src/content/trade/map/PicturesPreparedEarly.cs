@@ -5,7 +5,8 @@ internal sealed class PicturesPreparedEarly : Component
 {
     protected override void OnCreate() => NextFrame(() =>
     {
-        foreach (var picture in Node.AllBelow<Picture>(includeInactive: true))
+        // A copy, because measuring a picture may add to the nodes that are being searched.
+        foreach (var picture in Node.AllBelow<Picture>(includeInactive: true).ToList())
         {
             picture.Prepare();
         }

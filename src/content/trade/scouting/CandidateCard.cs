@@ -27,7 +27,8 @@ internal static class CandidateCard
             Badge(Text("Scouting.WON"), Theme.Amber).At(Anchor.Top).ShownWhen(view, nameof(view.isShownAsWon)))
         .Pad(0, Theme.Tight).Clipped();
 
-    private static Node Worth(ScoutingTankItemView view, string member) => Amount(MoneyType.Cash, iconSize: 34).Bind(view, member);
+    private static Node Worth(ScoutingTankItemView view, string member) =>
+        Amount(MoneyType.Cash, iconSize: 34).Bind(view, member);
 
     private static Node Chance(ScoutingTankItemView view)
     {

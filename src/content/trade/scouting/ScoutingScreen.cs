@@ -16,9 +16,11 @@ internal static class ScoutingScreen
         var order = new ScoutingItemView();
         var panel = new ScoutingPanel { scoutingView = order };
         panel.tankItemViewPrefab = new(() => CandidateCard.Build(order, panel.GoldPriceBuy));
-        var offer = Row(Customer(panel, order), Row().Named("Candidates").Gap(Theme.Roomy).Flex().Into(out panel.tankItemViewContainer))
+        var candidates = Row().Named("Candidates").Gap(Theme.Roomy).Flex().Into(out panel.tankItemViewContainer);
+        var offer = Row(Customer(panel, order), candidates)
             .Gap(32).Pad(Theme.Tight, 0).Height(Height).Into(out panel.payingButtons);
-        var expired = EmptyHint("clock", "Scouting.EXPIRED", "Scouting.EXPIRED_TEXT", MainButton(BackKey.ButtonName, "Scouting.TO_MAP"));
+        var toMap = MainButton(BackKey.ButtonName, "Scouting.TO_MAP");
+        var expired = EmptyHint("clock", "Scouting.EXPIRED", "Scouting.EXPIRED_TEXT", toMap);
         return Screen(
                 "Scouting",
                 "Scouting.TITLE",
@@ -48,7 +50,8 @@ internal static class ScoutingScreen
             Well(Value().Wrapped().Bind(order, nameof(order.description))).Pad(Theme.Roomy, Theme.Tight).Flex(),
             Column(
                 Fact("Scouting.CONDITION", Value().Bold().Bind(order, nameof(order.conditionPercentage), "{0}%")),
-                Meter().Bind(order, nameof(ScoutingItem.condition)).BindColor(order, nameof(ScoutingItem.condition))).Gap(Theme.Tight),
+                Meter().Bind(order, nameof(ScoutingItem.condition)).BindColor(order, nameof(ScoutingItem.condition)))
+                .Gap(Theme.Tight),
             Stack(
                 Draw(panel, order).ShownWhen(order, nameof(order.hasRequiredLevel)),
                 LevelNeeded(order).HiddenWhen(order, nameof(order.hasRequiredLevel))).Height(188)))
@@ -56,7 +59,8 @@ internal static class ScoutingScreen
 
     private static Node Draw(ScoutingPanel panel, ScoutingItemView order)
     {
-        var buy = PriceButton("Draw", "Scouting.DRAW", Amount(MoneyType.Cash).Bind(order, nameof(order.formatedPrice)), panel.Buy);
+        var price = Amount(MoneyType.Cash).Bind(order, nameof(order.formatedPrice));
+        var buy = PriceButton("Draw", "Scouting.DRAW", price, panel.Buy);
         var outcome = Stack(
             Paragraph("Scouting.DRAWING").Heading().HiddenWhen(order, nameof(order.isDecided)),
             Paragraph("Scouting.DECIDED").Bold().Tint(Theme.Amber).ShownWhen(order, nameof(order.isDecided)));
@@ -69,8 +73,9 @@ internal static class ScoutingScreen
     }
 
     private static Node LevelNeeded(ScoutingItemView order) => Well(Column(
-            Row(Icon("lock").Tint(Theme.Danger), Text("Scouting.LEVEL_NEEDED", 1).Bold().Bind(order, nameof(ScoutingItem.requiredLevel)))
-                .Centred(),
+            Row(
+                Icon("lock").Tint(Theme.Danger),
+                Text("Scouting.LEVEL_NEEDED", 1).Bold().Bind(order, nameof(ScoutingItem.requiredLevel))).Centred(),
             Paragraph("Scouting.LEVEL_HINT").Small().Quiet()).Gap(Theme.Tight).Centred())
         .Named("Level needed");
 }

@@ -52,7 +52,7 @@ internal static class ToolsScreen
 
     private static Node LevelLock(ToolsDataView view) =>
         Badge(Text("Tools.FROM_LEVEL", 1).Bind(view, nameof(view.RequiredLevelString)), Theme.Danger.Lighter(0.25f))
-            .At(Anchor.TopRight).HiddenWhen(view, nameof(view.HasRequiredLevel));
+            .At(Anchor.BottomRight).HiddenWhen(view, nameof(view.HasRequiredLevel));
 
     private static Node Sample(ToolsDataView view, int index) => Showcase(Picture().Into(out Picture picture)).Pad(0).Bind(
         view,

@@ -17,6 +17,7 @@ public sealed class MapPanel : Component
             var marker = orderMarkerViewItem.Instantiate(markerContainer);
             marker.Bind(order);
             _currentOrderMarkers.Add(marker);
+            LoadTankPictures(order);
         }
     }
 
@@ -24,5 +25,14 @@ public sealed class MapPanel : Component
     {
         RefreshOrderMarkers();
         AdsManager.LoadAds();
+    }
+
+    /// <summary>They are made from the models, which takes longer than the order's screen does to open.</summary>
+    private static void LoadTankPictures(ScoutingItem order)
+    {
+        foreach (var icon in order.items.Select(candidate => candidate.tankProtoRef.Get()?.icon.Value).OfType<Sprite>())
+        {
+            Assets.LoadAsync<object>(icon.Name, static _ => { });
+        }
     }
 }

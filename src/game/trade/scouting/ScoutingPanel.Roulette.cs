@@ -10,7 +10,7 @@ public sealed partial class ScoutingPanel
     private const float AdmireSeconds = 2f;
     private const int Laps = 3;
 
-    /// <summary>Runs a light round the cards until it stops on the winner, or with <paramref name="fast"/> goes straight there.</summary>
+    /// <summary>Runs a light round the cards until it stops on the winner, or goes straight there.</summary>
     public void AnimateWon(ScoutingTankItem wonItem, bool fast)
     {
         BackKey.Disable();

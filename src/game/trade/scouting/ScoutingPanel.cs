@@ -2,7 +2,7 @@ using Rivetmoor.UI.Map;
 
 namespace Rivetmoor.UI.Scouting;
 
-/// <summary>The screen of one order, where its tank is won: by a draw whose chances can be raised, or outright for gold.</summary>
+/// <summary>The screen of one order, where its tank is won: by a draw with chances to raise, or outright for gold.</summary>
 public sealed partial class ScoutingPanel : Component
 {
     public const AdKeys AdKey = AdKeys.RewardNewOffers;

@@ -54,7 +54,8 @@ public sealed class OrderMarker(ScoutingItem scoutingDataItem) : IMapMarker
 
     public void JumpToGarageItem()
     {
-        GaragePanel.NextLoadState = new() { tabToOpen = GaragePanelTab.Tanks, tankToHighlight = scoutingDataItem.assignedTank.Get() };
+        var tank = scoutingDataItem.assignedTank.Get();
+        GaragePanel.NextLoadState = new() { tabToOpen = GaragePanelTab.Tanks, tankToHighlight = tank };
         GameEvents.Send("Goto Garage");
     }
 }
