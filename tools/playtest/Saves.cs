@@ -9,6 +9,8 @@ public sealed record Save(Action<TestHost>? Prepare = null, Action<Data.Player>?
 {
     public Save With(Action<Data.Player> arrange) => this with { Arrange = Arrange + arrange };
 
+    public Save AtLevel(int level) => With(record => record.fame.Value = Saves.FameOf(level));
+
     public Save WithFile(string file, string text) =>
         this with { Prepare = Prepare + (bench => bench.Data.WriteText(file, text)) };
 }
@@ -30,4 +32,7 @@ public static class Saves
     /// <summary>The starting money, an empty garage, and no tutorial to come.</summary>
     public static Save AfterTutorial { get; } =
         Consented.With(static record => record.tutorialStatus.Value = TutorialStatus.Finished);
+
+    /// <summary>The fame at which a level begins.</summary>
+    public static int FameOf(int level) => Enumerable.Range(1, level - 1).Sum(FameLevelCalculator.Instance.GetRequiredFame);
 }

@@ -22,6 +22,7 @@ public static class InterfaceScene
         MapScreen.Build(),
         ScoutingScreen.Build(),
         ToolsScreen.Build(),
+        BattleScreen.Build(),
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
         PartsShopScreen.Build(),

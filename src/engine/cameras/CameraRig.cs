@@ -120,7 +120,7 @@ public sealed class CameraRig : Component
         }
     }
 
-    private static float CatchUp() => 1f - MathF.Exp(-Responsiveness * Time.Delta);
+    private static float CatchUp() => Time.Approach(Responsiveness);
 
     private float AllowedDistance(Ray back, float distance)
     {

@@ -30,6 +30,9 @@ public static class Time
 
     public static DateTime LocalNow => DateTime.SpecifyKind(UtcNow + Host.Current.Options.Device.UtcOffset, DateTimeKind.Local);
 
+    /// <summary>The share of a gap to close in this frame, so that it shrinks alike at any frame rate.</summary>
+    public static float Approach(float rate) => 1f - MathF.Exp(-rate * Delta);
+
     /// <summary>Begins a frame and returns the number of physics steps it owes.</summary>
     internal static int Advance(float seconds)
     {

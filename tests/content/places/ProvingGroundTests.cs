@@ -11,7 +11,7 @@ public sealed class ProvingGroundTests
         Assert.All(spots, spot =>
         {
             Assert.InRange(MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Z)), 0, ProvingGround.HalfWidth);
-            Assert.InRange(ProvingGround.Obstacles.Min(obstacle => obstacle.DistanceTo(spot)), 5f, float.MaxValue);
+            Assert.InRange(ProvingGround.Obstacles.Min(obstacle => obstacle.Footprint.DistanceTo(spot)), 5f, float.MaxValue);
         });
     }
 
@@ -23,6 +23,6 @@ public sealed class ProvingGroundTests
 
         Assert.All(
             placed.Model().ToMesh().Vertices.ToArray(),
-            corner => Assert.Equal(0, placed.Obstacles[0].DistanceTo(corner.Position), tolerance: 1e-3f));
+            corner => Assert.Equal(0, placed.Obstacles[0].Footprint.DistanceTo(corner.Position), tolerance: 1e-3f));
     }
 }

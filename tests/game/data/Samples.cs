@@ -32,9 +32,9 @@ internal static class Samples
         where T : Model => ModelManager.Instance.GetModels<T>().First();
 
     /// <summary>The least total fame of that level.</summary>
-    public static int FameOf(int level) => Enumerable.Range(1, level - 1).Sum(FameLevelCalculator.Instance.GetRequiredFame);
+    public static int FameOf(int level) => Saves.FameOf(level);
 
-    public static Save AtLevel(int level) => Saves.AfterTutorial.With(record => record.fame.Value = FameOf(level));
+    public static Save AtLevel(int level) => Saves.AfterTutorial.AtLevel(level);
 
     public static int AchievementProgress(this Playtest game, ProgressType counted) =>
         game.Record.achievements.Single(goal => goal.progressType == counted).currentValue.Value;

@@ -1,3 +1,5 @@
+using Rivetmoor.Engine.Physics;
+
 namespace Rivetmoor.Content.Places;
 
 /// <summary>What stops tanks and shells: an upright box or cylinder standing on the ground.</summary>
@@ -7,20 +9,13 @@ namespace Rivetmoor.Content.Places;
 /// <param name="IsRound">Whether it is a cylinder.</param>
 public readonly record struct FieldObstacle(Vector3 Centre, Vector3 Size, float Yaw = 0, bool IsRound = false)
 {
+    public Footprint Footprint => IsRound ? new(Centre, Yaw, Vector2.Zero, Size.X / 2) : new(Centre, Yaw, Size.To2D() / 2);
+
     public static FieldObstacle Box(float width, float height, float depth, float x = 0, float z = 0) =>
         new(new Vector3(x, 0, z), new Vector3(width, height, depth));
 
     public static FieldObstacle Round(float radius, float height) =>
         new(default, new Vector3(radius * 2, height, radius * 2), IsRound: true);
-
-    /// <summary>How far a point of the ground is from its foot; zero inside.</summary>
-    public float DistanceTo(Vector3 point)
-    {
-        var offset = Rotations.Euler(0, -Yaw, 0).Rotate(point - Centre).To2D();
-        return IsRound
-            ? MathF.Max(offset.Length() - (Size.X / 2), 0)
-            : Vector2.Max(Vector2.Abs(offset) - (Size.To2D() / 2), Vector2.Zero).Length();
-    }
 }
 
 /// <summary>Where a tank starts, and the way it faces in degrees.</summary>

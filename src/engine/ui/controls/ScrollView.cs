@@ -101,7 +101,7 @@ public sealed class ScrollView : Element, IPressHandler, IDragHandler, IWheelHan
     {
         if (_isDragged && Time.Delta > 0)
         {
-            _speed = float.Lerp(_speed, _draggedThisFrame / Time.Delta, Approach(SpeedSmoothing));
+            _speed = float.Lerp(_speed, _draggedThisFrame / Time.Delta, Time.Approach(SpeedSmoothing));
         }
         else
         {
@@ -115,13 +115,11 @@ public sealed class ScrollView : Element, IPressHandler, IDragHandler, IWheelHan
         }
     }
 
-    private static float Approach(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
-
     private void Glide()
     {
-        float wheel = Math.Abs(_wheelLeft) < 1 ? _wheelLeft : _wheelLeft * Approach(WheelEasing);
+        float wheel = Math.Abs(_wheelLeft) < 1 ? _wheelLeft : _wheelLeft * Time.Approach(WheelEasing);
         _wheelLeft -= wheel;
-        _speed = Math.Abs(_speed) < RestingSpeed ? 0 : _speed * (1 - Approach(Friction));
+        _speed = Math.Abs(_speed) < RestingSpeed ? 0 : _speed * (1 - Time.Approach(Friction));
         MoveTo(Offset + wheel + (_speed * Time.Delta));
     }
 

@@ -1,0 +1,78 @@
+using Rivetmoor.Battle;
+using Rivetmoor.Content.Places;
+using Rivetmoor.Engine.Physics;
+
+namespace Rivetmoor.Content.Battle;
+
+/// <summary>
+/// Carries a tank's camera pivot on a boom behind the gun. The boom trails a turn a little, draws in before anything tall,
+/// and shakes when the tank fires or is hit.
+/// </summary>
+internal sealed class ChaseCamera(BattleTankController tank) : Component
+{
+    private const float Boom = 13.5f;
+    private const float BoomStep = 0.05f;
+    private const float Height = 3.5f;
+    private const float WallGap = 0.7f;
+    private const float TurnResponse = 12f;
+    private const float ExtendResponse = 2.5f;
+    private const float ShotShake = 0.5f;
+    private const float HitShake = 1.4f;
+    private const float ShakeFade = 7f;
+    private const float ShakeSpeed = 42f;
+
+    /// <summary>The camera passes over what is lower. Roofs and gables rise well above their obstacles.</summary>
+    private const float TallObstacle = 2.6f;
+
+    /// <summary>Close in it looks down more, to keep the turret in the picture.</summary>
+    private static readonly Curve _pitchByBoom = new((2f, 16f), (Boom, 9f));
+
+    private static readonly Footprint[] _walls =
+        [.. ProvingGround.Obstacles.Where(obstacle => obstacle.Size.Y > TallObstacle).Select(obstacle => obstacle.Footprint)];
+
+    private Quaternion? _heading;
+    private float _boom = Boom;
+    private float _shake;
+
+    protected override void OnStart() => tank.onTakeDamage += () => _shake = HitShake;
+
+    protected override void OnLateFrame()
+    {
+        if (tank.visual is not { } visual)
+        {
+            return;
+        }
+
+        var wanted = visual.horizontalPivot.Rotation;
+        if (_heading is null)
+        {
+            visual.onShoot += () => _shake = ShotShake;
+        }
+
+        var heading = Quaternion.Slerp(_heading ?? wanted, wanted, Time.Approach(TurnResponse));
+        var boom = new Ray(visual.Node.Position with { Y = visual.verticalPivot.Position.Y + Height }, heading.Rotate(-Vector3.UnitZ));
+        float room = RoomAlong(boom);
+        _boom = MathF.Min(room, Maths.Lerp(_boom, room, Time.Approach(ExtendResponse)));
+        (_heading, _shake) = (heading, _shake * (1f - Time.Approach(ShakeFade)));
+
+        var (sin, cos) = MathF.SinCos((float)Time.Now * ShakeSpeed);
+        visual.cameraPivot.Position = boom.At(_boom);
+        visual.cameraPivot.Rotation = heading * Rotations.Euler(_pitchByBoom.Evaluate(_boom) + (sin * _shake), 0, cos * _shake / 2);
+    }
+
+    /// <summary>Strides along the boom by the distance to the nearest wall, which cannot overstep one.</summary>
+    private static float RoomAlong(Ray boom)
+    {
+        float length = 0f;
+        for (float stride = Boom; stride > BoomStep && length < Boom; length += stride)
+        {
+            stride = Boom;
+            foreach (var wall in _walls)
+            {
+                stride = MathF.Min(stride, wall.DistanceTo(boom.At(length)) - WallGap);
+            }
+        }
+
+        return Math.Clamp(length, 0f, Boom);
+    }
+}

@@ -1,0 +1,179 @@
+using Rivetmoor.Battle;
+using Rivetmoor.UI;
+using Rivetmoor.UI.NavBar;
+
+namespace Rivetmoor.Managers;
+
+/// <summary>Runs the duel: it spawns the two tanks, starts the fight and settles its end.</summary>
+public sealed partial class BattleManager : Component
+{
+    private const string LoadingKey = nameof(BattleManager);
+    private const float StartDelay = 0.1f;
+
+    private static readonly PerHost<Tank?> _tankToLoad = new();
+    private static readonly PerHost<BattleManager?> _currentInstance = new();
+
+    public Camera mainCamera = null!;
+    public BattleTankPlayer player = null!;
+    public BattleTankEnemy enemy = null!;
+    public BattleStateView stateView = null!;
+    public List<SmartAssetReference> tanksForEnemy = [];
+
+    /// <summary>The garage tank that fights. Without one the player is lent a tank, and nothing is damaged.</summary>
+    public static Tank? TankToLoad
+    {
+        get => _tankToLoad.Value;
+        set => _tankToLoad.Value = value;
+    }
+
+    public static BattleManager? CurrentInstance => _currentInstance.Value;
+
+    public static int BATTLE_PRICE => RemoteConfigHelper.BattleStartPrice;
+
+    public static int CONTINUE_PRICE => RemoteConfigHelper.BattleContinuePrice;
+
+    public static int BATTLE_REWARD => RemoteConfigHelper.BattleReward;
+
+    /// <summary>True while both tanks fight.</summary>
+    public bool isActive { get; private set; }
+
+    private static Data.Player Record => Player.Instance.Model;
+
+    public void SetTanksEnabled(bool enabled) =>
+        isActive = player.Enabled = player.tank.Enabled = enemy.Enabled = enemy.tank.Enabled = enabled;
+
+    public void TankDefeated(BattleTankController tank)
+    {
+        SetTanksEnabled(false);
+        MainTopBarController.CurrentInstance?.ShowNavBar();
+        if (tank == enemy.tank)
+        {
+            ShowWin();
+        }
+        else
+        {
+            ShowDefeat();
+        }
+
+        if (player.tank.health.Value < player.tank.beginHealth.Value)
+        {
+            ApplyDamageToParts(DamageType.High);
+        }
+    }
+
+    public void ContinueBattle()
+    {
+        SetTanksEnabled(true);
+        player.tank.health.Value = player.tank.maxHealth.Value;
+    }
+
+    protected override void OnCreate()
+    {
+        _currentInstance.Value = this;
+        if (TankToLoad is not null)
+        {
+            LoadManager.Instance.ShowLoadingScreen(LoadingKey);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        SetTanksEnabled(false);
+        enemy.tank.SpawnVisual(Rng.Pick(tanksForEnemy), OnTankSpawn);
+        player.tank.SpawnVisual(TankToLoad?.prefabBattle ?? Rng.Pick(tanksForEnemy), OnTankSpawn);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (CurrentInstance == this)
+        {
+            _currentInstance.Value = null;
+        }
+
+        AdsManager.Instance.HideBanner();
+    }
+
+    private static void ShowWin()
+    {
+        Popups.Get("Battle Win").SetLabels($"{BATTLE_REWARD}").SetButtonCallbacks(CollectReward).Show();
+        Analytics.LogEvent("BattleWin");
+    }
+
+    private static void CollectReward()
+    {
+        Record.gold.Value += BATTLE_REWARD;
+        Record.battlesWon.Value++;
+        Leave();
+    }
+
+    private static void GiveUp()
+    {
+        GameEvents.Send("Goto Init");
+        Record.battlesLost.Value++;
+        Leave();
+    }
+
+    private static void Leave() => AdsManager.Instance.ShowInterstitial(static _ => Initializer.Instance.LoadWorkshop());
+
+    private void OnTankSpawn(BattleTankVisual visual)
+    {
+        if (visual == player.tank.visual)
+        {
+            PreparePlayer(visual);
+        }
+
+        if (player.tank.visual is not null && enemy.tank.visual is not null)
+        {
+            After(StartDelay, DelayedStart);
+            AudioService.Instance.PlayMusic();
+            WorkshopManager.ResetMusicOnNextLoad = true;
+        }
+    }
+
+    private void PreparePlayer(BattleTankVisual visual)
+    {
+        visual.AttachCamera(mainCamera);
+        if (TankToLoad is { } tank)
+        {
+            visual.ApplyPaint(tank.painting.Get());
+            int health = Maths.Nearest(tank.GetDurability(includeRust: false) * player.tank.maxHealth.Value);
+            player.tank.health.Value = player.tank.beginHealth.Value = Math.Max(1, health);
+        }
+    }
+
+    private void DelayedStart()
+    {
+        SetTanksEnabled(true);
+        if (TankToLoad is not null)
+        {
+            LoadManager.Instance.HideLoadingScreen(LoadingKey);
+        }
+
+        Analytics.LogEvent("BattleStart");
+    }
+
+    private void ShowDefeat()
+    {
+        var popup = Popups.Get("Battle Defeat").SetLabels($"{CONTINUE_PRICE}");
+        popup.SetButtonCallbacks(() => BuyContinue(popup), GiveUp).Show();
+        Analytics.LogEvent("BattleDefeat");
+    }
+
+    private void BuyContinue(Popup defeat)
+    {
+        int price = CONTINUE_PRICE;
+        if (Record.gold.Value < price)
+        {
+            Popups.Get("No Gold").SetButtonCallbacks(() => defeat.IsSetAside = false).Queue();
+            return;
+        }
+
+        Record.gold.Value -= price;
+        Analytics.Main.GoldSpend("BattleContinue", price);
+        Analytics.LogEvent("BattleContinue");
+        ContinueBattle();
+        defeat.Hide();
+        MainTopBarController.CurrentInstance?.HideNavBar();
+        GameEvents.Send("Goto Init");
+    }
+}
