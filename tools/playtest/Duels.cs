@@ -37,23 +37,20 @@ public static class Duels
         }
     }
 
-    /// <summary>Drives toward an enemy that is far or hidden, keeps the gun on it with no lead, and fires at a red mark.</summary>
+    /// <summary>Drives toward a distant enemy, keeps the gun on it with no lead, and fires at a red mark.</summary>
     private static void Hunt(BattleManager battle)
     {
         var (tank, enemy) = (battle.player.tank, battle.enemy.Node);
         var toEnemy = enemy.Position - tank.Node.Position;
         var toHull = enemy.Position + (Vector3.UnitY * 1.4f) - tank.GetMuzzlePosition();
         bool onTarget = tank.visual?.FindImpact()?.Collider.Node.IsWithin(enemy) ?? false;
-        float turn = Bearing(tank.Node.Forward, toEnemy);
+        float turn = Rotations.YawBetween(tank.Node.Forward, toEnemy);
         Push(Key.A, Key.D, turn, slack: 12f);
         Hold(Key.W, !onTarget && toEnemy.Length() > CloseEnough && MathF.Abs(turn) < 45f);
-        Push(Key.Left, Key.Right, Bearing(tank.GetAimForward(), toEnemy), slack: 1f);
+        Push(Key.Left, Key.Right, Rotations.YawBetween(tank.GetAimForward(), toEnemy), slack: 1f);
         Push(Key.Down, Key.Up, toHull.Normalized().Y - tank.GetAimForward().Y, slack: 0.008f);
         Hold(Key.Space, onTarget);
     }
-
-    private static float Bearing(Vector3 facing, Vector3 wanted) =>
-        MathF.Atan2(Vector2.Cross(wanted.To2D(), facing.To2D()), Vector2.Dot(wanted.To2D(), facing.To2D())) * Maths.RadiansToDegrees;
 
     private static void Push(Key negative, Key positive, float error, float slack)
     {

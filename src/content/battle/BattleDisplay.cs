@@ -13,6 +13,8 @@ internal static class BattleDisplay
     private const float KeySize = 40;
     private const float MarkSize = 84;
     private const float WoundSeconds = 0.6f;
+    private const float DriveKeySeconds = 0.2f;
+    private const float AimKeySeconds = 0.45f;
 
     private static readonly PlateStyle _disc =
         Plates.Glass with { Radius = StickSize, Edge = Color.White.WithAlpha(0.25f), EdgeWidth = 2 };
@@ -24,7 +26,8 @@ internal static class BattleDisplay
         var controls = Stack(
             Marker(battle),
             Aim(battle),
-            Captioned(DriveStick(out battle.player.moveJoystick), "Battle.DRIVE").At(Anchor.BottomLeft, Theme.Margin, Theme.Roomy),
+            Captioned(DriveStick(out battle.player.moveJoystick), "Battle.DRIVE")
+                .At(Anchor.BottomLeft, Theme.Margin, Theme.Roomy),
             Row(
                 Captioned(FireButton(view), "Battle.FIRE", KeyCap(Text("Battle.SPACE").Small().Bold()).FitWidth()),
                 Captioned(AimStick(out battle.player.aimJoystick), "Battle.AIM"))
@@ -41,9 +44,10 @@ internal static class BattleDisplay
             .With(view);
     }
 
-    private static Node Health(BattleStateView view, string key, string icon, string points, string share, Color color) => Glass(Column(
-        Row(Icon(icon).Tint(color), Text(key).Bold().Flex(), Value().Heading().Bind(view, points)).Gap(12),
-        Meter(color).Height(BarHeight).Bind(view, share)).Gap(Theme.Tight)).Named("Health").Width(BarWidth);
+    private static Node Health(BattleStateView view, string key, string icon, string points, string share, Color color) =>
+        Glass(Column(
+            Row(Icon(icon).Tint(color), Text(key).Bold().Flex(), Value().Heading().Bind(view, points)).Gap(12),
+            Meter(color).Height(BarHeight).Bind(view, share)).Gap(Theme.Tight)).Named("Health").Width(BarWidth);
 
     /// <summary>A red flash from the edges of the window when the tank is hit.</summary>
     private static Node Wound(BattleTankController tank)
@@ -78,10 +82,12 @@ internal static class BattleDisplay
     }
 
     private static Node DriveStick(out Joystick stick) =>
-        Stick("Drive stick", "tracks", new(Key.W, Key.A, Key.S, Key.D), 0.2f, key => Value($"{key}").Small().Bold().Centred(), out stick);
+        Stick("Drive stick", "tracks", new(Key.W, Key.A, Key.S, Key.D), DriveKeySeconds, Letter, out stick);
 
     private static Node AimStick(out Joystick stick) =>
-        Stick("Aim stick", "turret", new(Key.Up, Key.Left, Key.Down, Key.Right), 0.45f, Arrow, out stick);
+        Stick("Aim stick", "turret", new(Key.Up, Key.Left, Key.Down, Key.Right), AimKeySeconds, Arrow, out stick);
+
+    private static Node Letter(Key key) => Value($"{key}").Small().Bold().Centred();
 
     private static Node Arrow(Key key) => Icon("arrow-up", Theme.SmallText).Tint(Theme.Text).Setup<AnchoredRect>(rect =>
         rect.Rotation = key switch { Key.Left => 90, Key.Down => 180, Key.Right => -90, _ => 0 });
@@ -90,7 +96,8 @@ internal static class BattleDisplay
     private static Node Stick(
         string name, string icon, StickKeys keys, float keySeconds, Func<Key, Node> legend, out Joystick stick)
     {
-        var knob = Stack(Icon(icon, KnobSize / 2).Tint(Theme.Ink)).On(Plates.Enamel).Size(KnobSize).At(Anchor.Centre).PassThrough();
+        var knob = Stack(Icon(icon, KnobSize / 2).Tint(Theme.Ink)).On(Plates.Enamel).Size(KnobSize)
+            .At(Anchor.Centre).PassThrough();
         stick = new Joystick { Knob = knob.Rect, Keys = keys, KeySeconds = keySeconds };
         var rim = Stack(
             KeyCap(legend(keys.Up)).At(Anchor.Top),

@@ -50,14 +50,15 @@ internal sealed class ChaseCamera(BattleTankController tank) : Component
         }
 
         var heading = Quaternion.Slerp(_heading ?? wanted, wanted, Time.Approach(TurnResponse));
-        var boom = new Ray(visual.Node.Position with { Y = visual.verticalPivot.Position.Y + Height }, heading.Rotate(-Vector3.UnitZ));
+        var mast = visual.Node.Position with { Y = visual.verticalPivot.Position.Y + Height };
+        var boom = new Ray(mast, heading.Rotate(-Vector3.UnitZ));
         float room = RoomAlong(boom);
         _boom = MathF.Min(room, Maths.Lerp(_boom, room, Time.Approach(ExtendResponse)));
         (_heading, _shake) = (heading, _shake * (1f - Time.Approach(ShakeFade)));
 
-        var (sin, cos) = MathF.SinCos((float)Time.Now * ShakeSpeed);
+        float jolt = MathF.Sin((float)Time.Now * ShakeSpeed) * _shake;
         visual.cameraPivot.Position = boom.At(_boom);
-        visual.cameraPivot.Rotation = heading * Rotations.Euler(_pitchByBoom.Evaluate(_boom) + (sin * _shake), 0, cos * _shake / 2);
+        visual.cameraPivot.Rotation = heading * Rotations.Euler(_pitchByBoom.Evaluate(_boom) + jolt, 0, jolt / 2);
     }
 
     /// <summary>Strides along the boom by the distance to the nearest wall, which cannot overstep one.</summary>

@@ -2,7 +2,7 @@ using Rivetmoor.Battle;
 
 namespace Rivetmoor.Content.Battle;
 
-/// <summary>The enemy's tunings. The first loses a straight exchange of shots; the last wins one, so it takes cover to beat.</summary>
+/// <summary>The enemy's tunings. The first loses an open exchange of shots; it takes cover to beat the last.</summary>
 internal static class EnemyCrews
 {
     public static List<BattleTankEnemy.ParametersWin> Table() =>

@@ -13,8 +13,8 @@ public static class FieldPhysics
     private const float Verge = 25f;
     private const float Ceiling = 40f;
 
-    private static readonly Lazy<NavigationMesh> _navigationMesh = new(() =>
-        new NavigationMesh(ProvingGround.HalfWidth, [.. ProvingGround.Obstacles.Select(obstacle => obstacle.Footprint)], Clearance));
+    private static readonly Lazy<NavigationMesh> _navigationMesh = new(() => new(
+        ProvingGround.HalfWidth, [.. ProvingGround.Obstacles.Select(obstacle => obstacle.Footprint)], Clearance));
 
     public static NavigationMesh NavigationMesh => _navigationMesh.Value;
 

@@ -22,7 +22,8 @@ internal static class Shells
         BirthColor = Color.Hex(0xFF7A1E),
     };
 
-    private static readonly ParticleStyle _muzzleFlash = Particles.Flash with { Size = (0.6f, 1.1f), Spread = 55f, Life = (0.12f, 0.2f) };
+    private static readonly ParticleStyle _muzzleFlash =
+        Particles.Flash with { Size = (0.6f, 1.1f), Spread = 55f, Life = (0.12f, 0.2f) };
 
     private static readonly ParticleStyle _gunSmoke = Particles.Smoke with
     {

@@ -23,9 +23,11 @@ internal sealed class TankPlumes(BattleTankController tank, ParticleEmitter[] du
         DeathColor = Color.Hex(0xB9AC90, 0f),
     };
 
-    private static readonly ParticleStyle _smoke = Particles.Smoke with { Speed = (1f, 3f), BirthColor = Color.Hex(0x2A2826, 0.5f) };
+    private static readonly ParticleStyle _smoke =
+        Particles.Smoke with { Speed = (1f, 3f), BirthColor = Color.Hex(0x2A2826, 0.5f) };
 
-    private static readonly ParticleStyle _fire = Particles.Flash with { Life = (0.3f, 0.6f), Speed = (1f, 4f), Gravity = -9f, Drag = 2f };
+    private static readonly ParticleStyle _fire =
+        Particles.Flash with { Life = (0.3f, 0.6f), Speed = (1f, 4f), Gravity = -9f, Drag = 2f };
 
     public static Node Build(BattleTankController tank)
     {

@@ -2,7 +2,7 @@ using Rivetmoor.Battle;
 
 namespace Rivetmoor.Content.Battle;
 
-/// <summary>Gives a tank its weight: the hull rocks on its springs as it speeds up, brakes or fires, and the gun recoils.</summary>
+/// <summary>Gives a tank its weight: the hull rocks as it speeds up, brakes or fires, and the gun recoils.</summary>
 internal sealed class TankSway(BattleTankVisual visual, Node hull, Node gun) : Component
 {
     private const float Stiffness = 70f;

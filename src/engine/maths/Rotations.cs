@@ -35,6 +35,10 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b) =>
         2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Maths.RadiansToDegrees;
 
+    /// <summary>The shortest yaw that turns one direction into another, seen from above.</summary>
+    public static float YawBetween(Vector3 from, Vector3 to) =>
+        MathF.Atan2((from.Z * to.X) - (from.X * to.Z), (from.X * to.X) + (from.Z * to.Z)) * Maths.RadiansToDegrees;
+
     public static Quaternion Towards(Quaternion from, Quaternion to, float degrees)
     {
         float angle = Angle(from, to);

@@ -3,7 +3,7 @@ using Cell = (int X, int Z);
 
 namespace Rivetmoor.Engine.Paths;
 
-/// <summary>The open part of a flat square around the origin, as a mesh of one-metre cells. It never changes once built.</summary>
+/// <summary>The open part of a flat square around the origin, as a mesh of one-metre cells. It never changes.</summary>
 public sealed class NavigationMesh
 {
     /// <summary>How finely a straight line is checked, in metres.</summary>
@@ -18,7 +18,8 @@ public sealed class NavigationMesh
     /// <param name="clearance">How far from them the middle of a traveller must keep.</param>
     public NavigationMesh(float halfWidth, IReadOnlyList<Footprint> obstacles, float clearance) => _open =
     [
-        .. CellsAround((0, 0), (int)halfWidth).Where(cell => obstacles.All(obstacle => obstacle.DistanceTo(Middle(cell)) >= clearance)),
+        .. CellsAround((0, 0), (int)halfWidth)
+            .Where(cell => obstacles.All(obstacle => obstacle.DistanceTo(Middle(cell)) >= clearance)),
     ];
 
     /// <summary>The point itself if it is on the mesh, else the middle of the nearest cell within the radius, if any.</summary>

@@ -1,6 +1,6 @@
 namespace Rivetmoor.Engine.Physics;
 
-/// <summary>A point in straight flight. Each step is swept as a ray, so it passes through no collider, however fast it is.</summary>
+/// <summary>A point in straight flight. Each step is swept as a ray, so no speed takes it through a collider.</summary>
 public sealed class FlyingBody : Component
 {
     private Vector3 _position;

@@ -59,7 +59,7 @@ public sealed class GroundBody : Barrier
     protected override void OnEnable()
     {
         base.OnEnable();
-        Place(Node.Position, MathF.Atan2(Node.Forward.X, Node.Forward.Z) * Maths.RadiansToDegrees);
+        Place(Node.Position, Rotations.YawBetween(Vector3.UnitZ, Node.Forward));
         Host.Current.On(FramePhase.Simulation, Step).UntilDisabled(this);
     }
 
@@ -73,8 +73,8 @@ public sealed class GroundBody : Barrier
     {
         Accelerate(Time.PhysicsStep);
         _previous = _pose;
-        _pose = new Pose(
-            _pose.Position + (Velocity * Time.PhysicsStep), Maths.DeltaAngle(0, _pose.Yaw + (AngularVelocity * Time.PhysicsStep)));
+        float yaw = Maths.DeltaAngle(0, _pose.Yaw + (AngularVelocity * Time.PhysicsStep));
+        _pose = new Pose(_pose.Position + (Velocity * Time.PhysicsStep), yaw);
         if (!Separate())
         {
             // Wedged: the move does not fit.
@@ -142,7 +142,8 @@ public sealed class GroundBody : Barrier
         for (int step = 0; step < SpineSearchSteps; step++)
         {
             var third = (nose - tail) / 3f;
-            (tail, nose) = ground.DistanceTo(tail + third) < ground.DistanceTo(nose - third) ? (tail, nose - third) : (tail + third, nose);
+            bool isAft = ground.DistanceTo(tail + third) < ground.DistanceTo(nose - third);
+            (tail, nose) = isAft ? (tail, nose - third) : (tail + third, nose);
         }
 
         return (tail + nose) / 2f;

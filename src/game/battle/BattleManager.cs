@@ -162,13 +162,11 @@ public sealed partial class BattleManager : Component
     private void BuyContinue(Popup defeat)
     {
         int price = CONTINUE_PRICE;
-        if (Record.gold.Value < price)
+        if (!Wallet.TryPay(MoneyType.Gold, price))
         {
-            Popups.Get("No Gold").SetButtonCallbacks(() => defeat.IsSetAside = false).Queue();
             return;
         }
 
-        Record.gold.Value -= price;
         Analytics.Main.GoldSpend("BattleContinue", price);
         Analytics.LogEvent("BattleContinue");
         ContinueBattle();

@@ -21,7 +21,8 @@ public sealed class BattleStateView : View<Player>
 
     public ReadOnlyProperty<float> shootCooldownProgress => manager.player.shootCooldownNormalized;
 
-    public Observable<bool> isShootCooldown => shootCooldownProgress.Select(static left => left > CooledDown).DistinctUntilChanged();
+    public Observable<bool> isShootCooldown =>
+        shootCooldownProgress.Select(static left => left > CooledDown).DistinctUntilChanged();
 
     public Observable<bool> isFighting => Streams.EveryFrame.Select(_ => manager.isActive).DistinctUntilChanged();
 

@@ -16,7 +16,8 @@ internal static class BattleScreen
         var gate = new BattleSelectCheckLevel();
         var content = Row(Briefing(panel), PooledGrid(panel.layoutController, Columns, CellHeight).Named("Tank list").Flex());
         var locked = LockOverlay(Text("Battle.LOCKED", gate._requiredLevel), Text("Battle.EXPLAINED"));
-        return Screen("Battle", "NavBar.BATTLE", Stack(content.Into(out gate._contentObject), locked.Hidden().Into(out gate._lockObject)))
+        (gate._contentObject, gate._lockObject) = (content, locked.Hidden());
+        return Screen("Battle", "NavBar.BATTLE", content, locked)
             .WithRows(panel.viewPoolProvider, (BattleSelectViewItem.Tank, TankTile), (BattleSelectViewItem.Explore, ExploreTile))
             .With(gate).With(panel)
             .With(new ScreenReport("BattleSelectPanel"));

@@ -54,12 +54,8 @@ public sealed partial class BattleTankEnemy
     public void ReCenterTurret() =>
         tank.aimInput = Vector2.Clamp(-tank.GetTurretAim() / angleSmoothnessAttack, -Vector2.One, Vector2.One);
 
-    private static float TurnInput(Vector3 facing, Vector3 wanted, float fullTurnDegrees)
-    {
-        var (from, to) = (facing.To2D().Normalized(), wanted.To2D().Normalized());
-        float clockwise = MathF.Atan2(Vector2.Cross(to, from), Vector2.Dot(from, to)) * Maths.RadiansToDegrees;
-        return Math.Clamp(clockwise / fullTurnDegrees, -1f, 1f);
-    }
+    private static float TurnInput(Vector3 facing, Vector3 wanted, float fullTurnDegrees) =>
+        Math.Clamp(Rotations.YawBetween(facing, wanted) / fullTurnDegrees, -1f, 1f);
 
     /// <summary>Compares the wanted height with that at which the line of fire passes the target.</summary>
     private float PitchInput(Vector3 target)

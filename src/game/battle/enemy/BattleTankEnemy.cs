@@ -140,7 +140,8 @@ public sealed partial class BattleTankEnemy : Component
         NewWaypoint();
     }
 
-    private void EndAttack() => (_isAttacking, _isShooting, _nextAttackTime) = (false, false, Time.Now + parameters.shootCooldown);
+    private void EndAttack() =>
+        (_isAttacking, _isShooting, _nextAttackTime) = (false, false, Time.Now + parameters.shootCooldown);
 
     /// <summary>The tuning for players whose number of wins lies in a range, both ends included.</summary>
     public sealed record ParametersWin((int Min, int Max) wins, BattleAIParameters parameters)

@@ -37,5 +37,6 @@ public sealed class BattleSelectPanel : Component
 
     protected override void OnDisable() => layoutController.ClearSafe();
 
-    private MultiView<BattleSelectViewItem> Row(BattleSelectViewItem kind, Tank? tank = null) => new(kind, tank, viewPoolProvider);
+    private MultiView<BattleSelectViewItem> Row(BattleSelectViewItem kind, Tank? tank = null) =>
+        new(kind, tank, viewPoolProvider);
 }

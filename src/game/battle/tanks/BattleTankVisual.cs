@@ -43,8 +43,9 @@ public sealed class BattleTankVisual : Component
     public void ProcessFixedAim(float x, float y)
     {
         _previousAim = GetTurretAim();
-        _horizontal = Math.Clamp(_horizontal + (x * horizontalSpeed * Time.PhysicsStep), horizontalRange.Min, horizontalRange.Max);
-        _vertical = Math.Clamp(_vertical + (y * verticalSpeed * Time.PhysicsStep), verticalRange.Min, verticalRange.Max);
+        var step = new Vector2(x * horizontalSpeed, y * verticalSpeed) * Time.PhysicsStep;
+        _horizontal = Math.Clamp(_horizontal + step.X, horizontalRange.Min, horizontalRange.Max);
+        _vertical = Math.Clamp(_vertical + step.Y, verticalRange.Min, verticalRange.Max);
         if (MathF.Abs(_horizontal) > HalfTurn)
         {
             _horizontal = Maths.DeltaAngle(0f, _horizontal);

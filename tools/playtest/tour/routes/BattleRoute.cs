@@ -26,7 +26,8 @@ public sealed class BattleRoute : IRoute
         int health = enemy.tank.health.Value;
         guide.Stop(game.Fight(until: () => enemy.tank.health.Value < health).Run(0.15f), "battle-hit", settle: false);
         health = player.tank.health.Value;
-        guide.Stop(game.RunUntil(() => player.tank.health.Value < health, "a hit", 200f).Run(0.1f), "battle-wounded", settle: false);
+        game.RunUntil(() => player.tank.health.Value < health, "a hit", 200f);
+        guide.Stop(game.Run(0.1f), "battle-wounded", settle: false);
 
         player.Node.Get<GroundBody>().Place(new Vector3(-11f, 0, 26.5f), 20f);
         guide.Stop(game.Run(1f), "battle-back-to-wall");
