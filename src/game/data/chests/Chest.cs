@@ -5,4 +5,13 @@ public sealed class Chest : Model
 {
     public Property<ChestRarity> rarity = new();
     public List<IChestReward> rewards = [];
+
+    public int TotalChance => rewards.Sum(reward => reward.Chance.Value);
+
+    /// <summary>One reward, by weight. The roll starts at 1, so the first reward weighs one less than its chance.</summary>
+    public IChestReward Draw()
+    {
+        int roll = Rng.Range(1, TotalChance);
+        return rewards.First(reward => (roll -= reward.Chance.Value) < 0);
+    }
 }
