@@ -1,4 +1,5 @@
 using Rivetmoor.Content.Paints;
+using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Tanks;
 
 namespace Rivetmoor.Content;
@@ -18,6 +19,7 @@ public static class GameTemplates
         var templates = new TemplateLoader(_files.Value);
         TankTemplates.AddTo(templates);
         PaintContent.AddTo(templates);
+        StoreTemplates.AddTo(templates);
         return templates.Load();
     }
 }

@@ -38,6 +38,7 @@ public static class MainScene
         Holding(new LevelUpService()),
         Holding(new ScoutingService()),
         Holding(new BlackMarketService()),
+        Holding(new PremiumCratesService()),
         Holding(new AdsService()),
         Holding(new InterstitialService()),
         Holding(new NotificationService

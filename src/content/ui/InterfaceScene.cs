@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Trade;
 using Rivetmoor.Content.Workshop;
 using Rivetmoor.PerformanceController;
@@ -26,6 +27,7 @@ public static class InterfaceScene
         AssignmentsScreen.Build(),
         RankingScreen.Build(),
         PartsShopScreen.Build(),
+        .. StoreScreen.Build(),
         SettingsScreen.Build(),
     ];
 
@@ -41,6 +43,7 @@ public static class InterfaceScene
         ShopPopups.AddTo(catalog);
         ShippingPopups.AddTo(catalog);
         ExchangePopup.AddTo(catalog);
+        ChestPopup.AddTo(catalog);
     }
 
     private static Node Build() => new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());

@@ -83,7 +83,8 @@ public static partial class Widgets
         Column(Picture(picture).Flex(), Paragraph(titleKey).Bold(), Paragraph(textKey).Small().Quiet(), button))
         .On(Plates.Outline);
 
-    private static Node Keyed<T>(View view, string member, Func<T, string> keyOf)
+    /// <summary>The translation of the key that a member's value stands for.</summary>
+    public static Node Keyed<T>(View view, string member, Func<T, string> keyOf)
     {
         var text = Text("");
         return text.Bind(view, member, (T value) => text.Get<TextTranslation>().Set(keyOf(value)));

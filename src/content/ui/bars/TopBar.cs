@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Store;
 using Rivetmoor.UI.NavBar;
 
 namespace Rivetmoor.Content.UI;
@@ -77,7 +78,7 @@ internal static class TopBar
     private static Node Chests()
     {
         var view = new CratesAvailableView { areCratesAvailable = true };
-        return IconButton("Chests shortcut", "gift", () => GameEvents.Send("Goto PremiumStore"))
+        return IconButton("Chests shortcut", "gift").OpensChests()
             .ShownWhen(view, nameof(view.cratesAvailable)).With(view);
     }
 

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.Shop;
@@ -49,5 +50,5 @@ internal static class GoodsCards
         "store/chest-premium",
         "Garage.Cards.STORE",
         "Garage.Cards.STORE_TEXT",
-        Button("To store", "Garage.Cards.TO_STORE", () => GameEvents.Send("Goto PremiumStore"), "chest"));
+        Button("To store", "Garage.Cards.TO_STORE", icon: "chest").OpensChests());
 }

@@ -12,7 +12,7 @@ public abstract class MoneyChestReward(MoneyType currency) : IChestReward
 
     public Model? RewardModel => null;
 
-    public void GiveReward() => Player.Instance.Model.Balance(currency).Value += Amount.Value;
+    public void GiveReward() => Rivetmoor.Player.Instance.Model.Balance(currency).Value += Amount.Value;
 }
 
 /// <summary>Gold in a chest.</summary>

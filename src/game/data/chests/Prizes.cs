@@ -7,7 +7,7 @@ internal static class Prizes
     {
         var part = ModelManager.Instantiate(kind);
         part.genuiness.Value = genuiness;
-        Player.Instance.Parts.Add(part);
+        Rivetmoor.Player.Instance.Parts.Add(part);
     }
 
     public static void GiveBlueprint(Part kind) => CardManager.Instance.Add(CardManager.Instance.Make(kind, 1));

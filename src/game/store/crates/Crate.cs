@@ -39,7 +39,7 @@ public sealed class Crate : Model
             throw new InvalidOperationException("Crate has less than 3 rewards to random from! Aborting...");
         }
 
-        rewardsToGive = Player.Instance.InTutorialChain ? [tutorialReward1, tutorialReward2, tutorialReward3] : Draw();
+        rewardsToGive = Rivetmoor.Player.Instance.InTutorialChain ? [tutorialReward1, tutorialReward2, tutorialReward3] : Draw();
         var popup = Popups.Get(PopupName);
         popup.Node.Get<CrateView>().Bind(this);
         popup.SetButtonCallbacks([.. Enumerable.Range(0, 2 * Picks).Select(button => (Action)(() => Pick(popup, button % Picks)))]);

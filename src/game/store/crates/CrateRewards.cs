@@ -25,7 +25,7 @@ public abstract class CrateReward : ICrateReward
 
     public void GiveReward()
     {
-        var gold = Player.Instance.Model.gold;
+        var gold = Rivetmoor.Player.Instance.Model.gold;
         int due = isAdditional ? price : 0;
         if (gold.Value >= due)
         {
@@ -84,5 +84,5 @@ public sealed class CashCrateReward : CrateReward
 
     public override string category => Category;
 
-    protected override void Give() => Player.Instance.Model.Balance(isGold ? MoneyType.Gold : MoneyType.Cash).Value += amount;
+    protected override void Give() => Rivetmoor.Player.Instance.Model.Balance(isGold ? MoneyType.Gold : MoneyType.Cash).Value += amount;
 }
