@@ -5,7 +5,7 @@ namespace Rivetmoor.Playtesting;
 /// <summary>Getting chests and opening them.</summary>
 public static class Chests
 {
-    public static Chest Template(ChestRarity kind) =>
+    private static Chest Template(ChestRarity kind) =>
         ModelManager.Instance.GetModels<Chest>().First(chest => chest.rarity.Value == kind);
 
     /// <summary>Gives the player a chest: a whole one, or one that holds nothing but one kind of reward.</summary>

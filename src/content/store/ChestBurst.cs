@@ -19,7 +19,7 @@ internal sealed class ChestBurst : Component
     public AnchoredRect chest = null!;
     public Picture picture = null!;
     public Picture rays = null!;
-    public AnchoredRect[] cards = [];
+    public List<AnchoredRect> cards = [];
     public Group hand = null!;
     public Group captions = null!;
 
@@ -32,7 +32,7 @@ internal sealed class ChestBurst : Component
         var place = chest.Position;
         picture.Sprite = ChestArt.Closed(Kind);
         (hand.Interactable, captions.Alpha, chest.Position) = (false, 0, Vector2.Zero);
-        Array.ForEach(cards, card => card.Node.Active = false);
+        cards.ForEach(card => card.Node.Active = false);
         Rattle(0);
         new Sequence(this)
             .Append(Tween.Between(this, 0, 1, RattleSeconds, Rattle).Eased(Ease.Linear))

@@ -8,15 +8,19 @@ internal static class ChestCards
     private const float Width = 380;
     private const float Height = 532;
     private const float HaloSize = 900;
-    private const float NameHeight = 76;
+    private const float NameHeight = 92;
+    private const float MarkRise = 52;
 
-    private static readonly (int From, string Picture)[] _goldHeaps = [(0, "store/gold-1"), (25, "store/gold-2"), (60, "store/gold-3")];
+    private static readonly (int From, string Picture)[] _goldHeaps =
+        [(0, "store/gold-1"), (25, "store/gold-2"), (60, "store/gold-3")];
+
     private static readonly (int From, string Picture)[] _cashHeaps =
         [(0, "store/cash-2"), (3000, "store/cash-3"), (10_000, "store/cash-5")];
 
-    public static Node Card(ChestView chest, int position)
+    /// <summary>A card, and apart from it the halo that it gets when won, which must lie behind its neighbours too.</summary>
+    public static (Node Card, Node Halo) Card(ChestView chest, int position)
     {
-        var card = new ChestRewardView { cardFlip = new() };
+        var card = new ChestRewardView { cardFlip = new(), wonMark = Halo().Size(Width, Height).Hidden() };
         chest.chestRewardViews.Add(card);
         var body = Stack(
             Back(card).Into(out card.cardFlip.mBack).OnClick(() => chest.ViewReward(position)).ButtonSlot(position, closes: false),
@@ -24,20 +28,19 @@ internal static class ChestCards
             Face(card, ChestRewardType.Card, BlueprintFace()),
             Face(card, ChestRewardType.Gold, MoneyFace(new GoldChestRewardView(), MoneyType.Gold, "Chest.GOLD", _goldHeaps)),
             Face(card, ChestRewardType.Cash, MoneyFace(new CashChestRewardView(), MoneyType.Cash, "Chest.CASH", _cashHeaps)));
-        return Stack(Halo().Hidden().Into(out card.wonMark), body.With(card.cardFlip))
-            .Named($"Card {position + 1}").Size(Width, Height).With(card);
+        return (Stack(body.With(card.cardFlip)).Named($"Card {position + 1}").Size(Width, Height).With(card), card.wonMark);
     }
 
     private static Node Back(ChestRewardView card) => Stack(
         Picture("store/card-back"),
         Amount(MoneyType.Gold, iconSize: 52).Heading().Into(out card.goldPricePerOpening)
-            .On(Plates.PriceTag with { Edge = Theme.Gold, EdgeWidth = 3 }).Pad(Theme.Roomy, Theme.Tight).At(Anchor.Bottom, 0, Theme.Margin))
-        .Named("Turn");
+            .On(Plates.PriceTag with { Edge = Theme.Gold, EdgeWidth = 3 }).Pad(Theme.Roomy, Theme.Tight)
+            .At(Anchor.Bottom, 0, Theme.Margin)).Named("Turn");
 
     private static Node Halo() => Stack(
         ChestArt.Rays(HaloSize, Theme.Gold.WithAlpha(0.75f)),
         Stack().On(Plates.Halo).Inset(-Theme.Tight, -Theme.Tight),
-        Badge(Text("Chest.YOURS"), Theme.Cash).At(Anchor.Bottom, 0, -52)).Named("Won").PassThrough().With(new Fanfare());
+        Badge(Text("Chest.YOURS"), Theme.Cash).At(Anchor.Top, 0, MarkRise)).Named("Won").PassThrough().With(new Fanfare());
 
     private static Node Face(ChestRewardView card, ChestRewardType type, Node face)
     {
@@ -46,7 +49,7 @@ internal static class ChestCards
     }
 
     private static Node Face(View view, Node showcase, Node name, Node note) =>
-        Widgets.Card("Face", Column(showcase.Flex(), name.Centred().Height(NameHeight), note.Centred()).Gap(Theme.Tight)).With(view);
+        Widgets.Card("Face", Column(showcase.Flex(), name.Centred().Height(NameHeight), note.Centred()).Gap(0)).With(view);
 
     private static Node PartFace()
     {
@@ -54,7 +57,7 @@ internal static class ChestCards
         var showcase = PartShowcase(
             view, Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.IsPremium)));
         showcase.AddChild(Picture("trim/glow-premium").ShownWhen(view, nameof(view.IsPremium))).SiblingIndex = 0;
-        return Face(view, showcase, PartName(view).Wrapped(), CategoryName(view, nameof(Part.category)));
+        return Face(view, showcase, PartName(view).Heading().Wrapped(), CategoryName(view, nameof(Part.category)));
     }
 
     private static Node BlueprintFace()
@@ -64,7 +67,7 @@ internal static class ChestCards
         return Face(
             view,
             BlueprintShowcase(view, nameof(Part.icon), full).Glowing(view, nameof(view.CardBackground)),
-            PartName(view).Wrapped(),
+            PartName(view).Heading().Wrapped(),
             Text("Chest.BLUEPRINT").Small().Tint(Theme.Fame).Bind(view, nameof(view.CountString)));
     }
 

@@ -6,8 +6,13 @@ namespace Rivetmoor.Content.Store;
 /// <summary>The stage on which a chest is opened: its three cards above it, the player's gold and the way out beside it.</summary>
 internal static class ChestPopup
 {
+    private const float StageWidth = 1400;
+    private const float StageHeight = 1080;
+    private const float ChestWidth = 384;
+    private const float ChestHeight = 320;
+    private const float RaysSize = 1500;
     private const float CardPitch = 470;
-    private const float CardsY = 70;
+    private const float CardsY = 60;
     private const float ChestY = -380;
     private const float HeadlineHeight = 120;
     private const float SideWidth = 380;
@@ -22,14 +27,19 @@ internal static class ChestPopup
         var popup = new Popup();
         var view = new ChestView { mainPopup = popup };
         var show = new ChestBurst { view = view };
-        var cards = Enumerable.Range(0, ChestView.MaxRewardsFromChest)
-            .Select(position => ChestCards.Card(view, position).Offset((position - 1) * CardPitch, CardsY)).ToArray();
-        show.cards = [.. cards.Select(card => card.Rect)];
+        var (halos, hand) = (Stack(), Stack().Into(out show.hand));
+        for (int position = 0; position < ChestView.MaxRewardsFromChest; position++)
+        {
+            var (card, halo) = ChestCards.Card(view, position);
+            float x = (position - 1) * CardPitch;
+            halos.AddChild(halo.Offset(x, CardsY));
+            show.cards.Add(hand.AddChild(card.Offset(x, CardsY)).Rect);
+        }
 
-        var chest = Stack(ChestArt.Rays(1500, Color.Clear).Into(out show.rays), Picture().Into(out show.picture))
-            .Named("Chest").Size(384, 320).Offset(0, ChestY).Into(out show.chest);
-        var stage = Stack(chest, Stack(cards).Into(out show.hand), Captions(view).Into(out show.captions))
-            .Named("Stage").Size(1400, 1080);
+        var chest = Stack(ChestArt.Rays(RaysSize, Color.Clear).Into(out show.rays), Picture().Into(out show.picture))
+            .Named("Chest").Size(ChestWidth, ChestHeight).Offset(0, ChestY).Into(out show.chest);
+        var stage = Stack(chest, halos, hand, Captions(view).Into(out show.captions))
+            .Named("Stage").Size(StageWidth, StageHeight);
         popup.Body = stage.Rect;
         var root = new Node("Chest opening", Backdrop(), Block(Theme.Shade), stage)
             .With(popup).With(view).With(show).With(new ScreenReport("ChestView"));

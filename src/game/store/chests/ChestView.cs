@@ -123,7 +123,9 @@ public sealed class ChestView : View<Chest>
         var gold = Player.Instance.Model.gold;
         if (gold.Value < price)
         {
-            Popups.Get("No Gold").SetButtonCallbacks(() => PremiumStorePanel.CurrentInstance?.SetSourcePopupOverlay(mainPopup)).Queue();
+            Popups.Get("No Gold")
+                .SetButtonCallbacks(() => PremiumStorePanel.CurrentInstance?.SetSourcePopupOverlay(mainPopup))
+                .Queue();
             return false;
         }
 
