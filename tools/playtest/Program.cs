@@ -7,6 +7,7 @@ internal static class Program
     private static readonly (string Name, string Help, Func<Arguments, int> Run)[] _commands =
     [
         ("tour", TourCommand.Help, TourCommand.Run),
+        ("bench", BenchCommand.Help, BenchCommand.Run),
         ("trial", TrialCommand.Help, TrialCommand.Run),
     ];
 

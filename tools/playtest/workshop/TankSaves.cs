@@ -23,7 +23,8 @@ public static class TankSaves
         var tank = new TankModelInstantiator(template, new WornSlots(worn)).InstantiateModel();
         var order = ModelManager.Instantiate(models.GetModels<ScoutingItem>().First());
         (order.status.Value, order.requiredLevel.Value) = (ScoutingStatus.Active, 1);
-        order.orderLocation.Data = models.GetModels<OrderLocation>().ElementAt(record.tanks.Count);
+        var villages = models.GetModels<OrderLocation>().ToList();
+        order.orderLocation.Data = villages[record.tanks.Count % villages.Count];
         (order.assignedTank.Data, tank.sourceScouting.Data) = (tank, order);
 
         record.scoutings.Add(order);

@@ -6,6 +6,9 @@ public sealed class LoadSignal : Component
     /// <summary>Seconds for the scene to settle behind the loading screen.</summary>
     public float delay = 0.25f;
 
+    /// <summary>Logged once the first frame without the loading screen has been drawn.</summary>
+    public static string ShownMessage(string scene) => $"The scene '{scene}' is shown.";
+
     protected override void OnStart() => After(delay, LoadComplete);
 
     protected override void OnDestroy() => Player.Instance.afterPlayerLoaded -= AfterPlyaerLoad;
@@ -14,7 +17,7 @@ public sealed class LoadSignal : Component
     {
         if (Initializer.Instance.isPlayerLoaded)
         {
-            LoadManager.Instance.OnSceneCompleted();
+            Complete();
         }
         else
         {
@@ -25,6 +28,13 @@ public sealed class LoadSignal : Component
     private void AfterPlyaerLoad()
     {
         Player.Instance.afterPlayerLoaded -= AfterPlyaerLoad;
-        NextFrame(LoadManager.Instance.OnSceneCompleted);
+        NextFrame(Complete);
+    }
+
+    private void Complete()
+    {
+        LoadManager.Instance.OnSceneCompleted();
+        string message = ShownMessage(Name);
+        Scheduler.AtEndOfFrame(() => Log.Info(message));
     }
 }
