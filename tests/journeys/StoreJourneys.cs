@@ -62,7 +62,8 @@ public sealed class StoreJourneys
     [InlineData(2, true)]
     public void A_card_that_is_still_turning_is_granted_once_when_the_player_leaves(int turns, bool quits)
     {
-        using var game = Start(record => record.AddChest(ChestRarity.Premium, ChestRewardType.Part)).OpenChest(ChestRarity.Premium);
+        using var game = Start(record => record.AddChest(ChestRarity.Premium, ChestRewardType.Part));
+        game.OpenChest(ChestRarity.Premium);
         for (int card = 1; card <= turns; card++)
         {
             game.Run(0.7f).Tap($"Card {card}/Turn");

@@ -5,7 +5,8 @@ internal static class ChestArt
 {
     private const float RayDegreesPerSecond = 12;
 
-    public static Sprite Closed(ChestRarity kind) => new(kind == ChestRarity.Premium ? "store/chest-premium" : "store/chest-common");
+    public static Sprite Closed(ChestRarity kind) =>
+        new(kind == ChestRarity.Premium ? "store/chest-premium" : "store/chest-common");
 
     public static Sprite Open(ChestRarity kind) =>
         new(kind == ChestRarity.Premium ? "store/chest-premium-open" : "store/chest-common-open");

@@ -17,7 +17,8 @@ internal sealed class ChestBurst : Component
 
     public ChestView view = null!;
     public AnchoredRect chest = null!;
-    public Picture picture = null!;
+    public Picture closed = null!;
+    public Picture open = null!;
     public Picture rays = null!;
     public List<AnchoredRect> cards = [];
     public Group hand = null!;
@@ -30,7 +31,9 @@ internal sealed class ChestBurst : Component
     protected override void OnEnable()
     {
         var place = chest.Position;
-        picture.Sprite = ChestArt.Closed(Kind);
+        (closed.Sprite, open.Sprite, open.Alpha) = (ChestArt.Closed(Kind), ChestArt.Open(Kind), 0);
+        open.Prepare();
+        cards.ForEach(card => card.Node.Part<Picture>().Prepare());
         (hand.Interactable, captions.Alpha, chest.Position) = (false, 0, Vector2.Zero);
         cards.ForEach(card => card.Node.Active = false);
         Rattle(0);
@@ -50,21 +53,22 @@ internal sealed class ChestBurst : Component
 
     private void Rattle(float strain)
     {
-        picture.Node.Rect.Rotation = RattleDegrees * strain * float.SinPi(2 * Rattles * strain);
+        closed.Node.Rect.Rotation = RattleDegrees * strain * float.SinPi(2 * Rattles * strain);
         chest.Scale = CloseUp * new Vector2(1 + (0.08f * strain), 1 - (0.1f * strain));
         rays.Color = Light.WithAlpha(0.2f * strain);
     }
 
     private void Burst()
     {
-        picture.Sprite = ChestArt.Open(Kind);
+        (closed.Node.Active, open.Alpha) = (false, 1);
         Sound.Impact.Play(0.5f);
         Sound.LevelUp.Play();
         Sparkles.Throw(chest.Node, Light, count: 36, reach: 420);
         Tween.Between(this, 1, RaysAlpha, 1, alpha => rays.Color = Light.WithAlpha(alpha));
     }
 
-    private void Sink(Vector2 place, float way) => (chest.Position, chest.Scale) = (place * way, new(float.Lerp(CloseUp, 1, way)));
+    private void Sink(Vector2 place, float way) =>
+        (chest.Position, chest.Scale) = (place * way, new(float.Lerp(CloseUp, 1, way)));
 
     private void DealAll()
     {

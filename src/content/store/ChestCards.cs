@@ -23,7 +23,8 @@ internal static class ChestCards
         var card = new ChestRewardView { cardFlip = new(), wonMark = Halo().Size(Width, Height).Hidden() };
         chest.chestRewardViews.Add(card);
         var body = Stack(
-            Back(card).Into(out card.cardFlip.mBack).OnClick(() => chest.ViewReward(position)).ButtonSlot(position, closes: false),
+            Back(card).Into(out card.cardFlip.mBack).OnClick(() => chest.ViewReward(position))
+                .ButtonSlot(position, closes: false),
             Face(card, ChestRewardType.Part, PartFace()),
             Face(card, ChestRewardType.Card, BlueprintFace()),
             Face(card, ChestRewardType.Gold, MoneyFace(new GoldChestRewardView(), MoneyType.Gold, "Chest.GOLD", _goldHeaps)),

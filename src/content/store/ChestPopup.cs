@@ -3,7 +3,7 @@ using Rivetmoor.UI.Premium;
 
 namespace Rivetmoor.Content.Store;
 
-/// <summary>The stage on which a chest is opened: its three cards above it, the player's gold and the way out beside it.</summary>
+/// <summary>The stage on which a chest is opened, with its three cards above it.</summary>
 internal static class ChestPopup
 {
     private const float StageWidth = 1400;
@@ -36,7 +36,10 @@ internal static class ChestPopup
             show.cards.Add(hand.AddChild(card.Offset(x, CardsY)).Rect);
         }
 
-        var chest = Stack(ChestArt.Rays(RaysSize, Color.Clear).Into(out show.rays), Picture().Into(out show.picture))
+        var chest = Stack(
+                ChestArt.Rays(RaysSize, Color.Clear).Into(out show.rays),
+                Picture().Into(out show.closed),
+                Picture().Into(out show.open))
             .Named("Chest").Size(ChestWidth, ChestHeight).Offset(0, ChestY).Into(out show.chest);
         var stage = Stack(chest, halos, hand, Captions(view).Into(out show.captions))
             .Named("Stage").Size(StageWidth, StageHeight);

@@ -33,7 +33,8 @@ internal static class ChestPreviewScreen
         view.onViewChanged = () =>
         {
             var row = view.Model;
-            icon.Tint(row.Reward.RewardType == ChestRewardType.Card ? Theme.Fame : Color.White).Get<Picture>().Sprite = IconOf(row);
+            icon.Tint(row.Reward.RewardType == ChestRewardType.Card ? Theme.Fame : Color.White);
+            icon.Get<Picture>().Sprite = IconOf(row);
             var translation = text.Tint(_odds[row.Odds].Color).Get<TextTranslation>();
             (translation.localizedText, translation.paramValue) = (new LocalizedText(row.Key), $"{row.Amount:N0}");
         };

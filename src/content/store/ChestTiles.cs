@@ -25,7 +25,7 @@ internal static class ChestTiles
             otherAction,
             BuyButton("buy", view, view.OnClick).HiddenWhen(view, nameof(view.isCrateAvailable)),
             MainButton("open", "Store.OPEN", view.OnClick, "unlock").ShownWhen(view, nameof(view.isCrateAvailable)));
-        var pitch = Keyed<bool>(view, nameof(view.isPremium), isPremium => isPremium ? "Store.PREMIUM_TEXT" : "Store.COMMON_TEXT");
+        var pitch = Keyed<bool>(view, nameof(view.isPremium), premium => premium ? "Store.PREMIUM_TEXT" : "Store.COMMON_TEXT");
         return Card("Chest tile", Column(
             Display(view, owned.ShownWhen(view, nameof(view.isCrateAvailable))).Flex(),
             Column(ChestName(view), pitch.Quiet().Wrapped().Centred().Height(Theme.Target)).Gap(0),

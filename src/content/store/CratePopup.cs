@@ -21,9 +21,12 @@ internal static class CratePopup
 
     private static Node Offer(int position, CratesBackButton back)
     {
-        var money = Column(Picture().Flex().ImageSlot(position), Value().Title().Centred().LabelSlot(Crate.AmountLabels + position));
-        var price = Value().Bold().Tint(Theme.Gold).Shadowed().At(Anchor.TopRight, -Theme.Gap, -Theme.Tight);
-        var card = Card($"Card {position + 1}", money, Goods(position).Hidden(), price.LabelSlot(Crate.PriceLabels + position).Hidden());
+        var money = Column(
+            Picture().Flex().ImageSlot(position),
+            Value().Title().Centred().LabelSlot(Crate.AmountLabels + position));
+        var price = Value().Bold().Tint(Theme.Gold).Shadowed().At(Anchor.TopRight, -Theme.Gap, -Theme.Tight)
+            .LabelSlot(Crate.PriceLabels + position);
+        var card = Card($"Card {position + 1}", money, Goods(position).Hidden(), price.Hidden());
         var take = MainButton($"Take {position + 1}", "Crate.TAKE", back.UseCard)
             .AddChildren(Value().Bold().Tint(Theme.Ink).LabelSlot(Crate.BuyLabels + position).Hidden());
         return Column(

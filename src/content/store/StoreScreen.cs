@@ -47,8 +47,8 @@ internal static class StoreScreen
         MainButton("Return", "Store.Gold.RETURN", store.ReturnToPopup, "back").Width(ReturnWidth))
         .Named("Gold sources").Gap(Theme.Roomy).Centred();
 
-    private static Node Source(string picture, string titleKey, string textKey) => Card(
-        "Source",
-        Column(Showcase(Picture(picture)).Flex(), Paragraph(titleKey).Bold(), Paragraph(textKey).Small().Quiet().Height(Theme.Target))
-            .Gap(Theme.Tight));
+    private static Node Source(string picture, string titleKey, string textKey) => Card("Source", Column(
+        Showcase(Picture(picture)).Flex(),
+        Paragraph(titleKey).Bold(),
+        Paragraph(textKey).Small().Quiet().Height(Theme.Target)).Gap(Theme.Tight));
 }

@@ -61,7 +61,8 @@ internal static class StoreTemplates
 
     private static void Fill(Crate crate, Part plain, Part fine)
     {
-        crate.tutorialReward1 = new PartCrateReward { partToGive = fine, partGenuinessValue = PartGenuiness.Premium, chanceValue = 20 };
+        crate.tutorialReward1 =
+            new PartCrateReward { partToGive = fine, partGenuinessValue = PartGenuiness.Premium, chanceValue = 20 };
         crate.tutorialReward2 = new CardCrateReward { partToGive = plain, chanceValue = 35 };
         crate.tutorialReward3 = new CashCrateReward { amount = 1000, sprite = new("store/cash-2"), chanceValue = 35 };
         var gold = new CashCrateReward { amount = 15, isGold = true, sprite = new("store/gold-1"), chanceValue = 10 };

@@ -47,10 +47,8 @@ public sealed class ChestTests : IDisposable
         engine.category.Value = PartCategory.ENGINE;
         ChestRewardGroup Group(ChestRewardType type, int weight) =>
             new() { Type = new(type), rewards = [engine], rewardChance = new(weight) };
-        var chest = new Chest
-        {
-            rewards = [Gold(5, 4), Group(ChestRewardType.Part, 20), Gold(50, 476), Group(ChestRewardType.Card, 400), Gold(5, 100)],
-        };
+        var (parts, cards) = (Group(ChestRewardType.Part, 20), Group(ChestRewardType.Card, 400));
+        var chest = new Chest { rewards = [Gold(5, 4), parts, Gold(50, 476), cards, Gold(5, 100)] };
 
         var rows = ChestPreview.RowsOf(chest).Select(row => $"{row.Odds} {row.Key.Split('.')[^1]} {row.Amount}");
         Assert.Equal(

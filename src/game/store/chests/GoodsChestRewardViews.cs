@@ -15,6 +15,11 @@ public abstract class GoodsChestRewardView(ChestRewardType type) : View<Part>, I
 
         Describe(reward);
         Bind(reward.RewardModel as Part);
+        if (HasModel && Model.icon.Value is { } icon)
+        {
+            // Loaded while the card is still face down, or it would come round empty.
+            Assets.LoadAsync<object>(icon.Name, static _ => { });
+        }
     }
 
     protected abstract void Describe(IChestReward reward);

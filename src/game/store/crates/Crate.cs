@@ -42,7 +42,8 @@ public sealed class Crate : Model
         rewardsToGive = Rivetmoor.Player.Instance.InTutorialChain ? [tutorialReward1, tutorialReward2, tutorialReward3] : Draw();
         var popup = Popups.Get(PopupName);
         popup.Node.Get<CrateView>().Bind(this);
-        popup.SetButtonCallbacks([.. Enumerable.Range(0, 2 * Picks).Select(button => (Action)(() => Pick(popup, button % Picks)))]);
+        Action[] picks = [.. Enumerable.Range(0, Picks).Select<int, Action>(position => () => Pick(popup, position))];
+        popup.SetButtonCallbacks([.. picks, .. picks]);
         foreach (var (position, reward) in rewardsToGive.Index())
         {
             (reward.isAdditional, reward.price) = (false, 0);

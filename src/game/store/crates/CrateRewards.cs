@@ -84,5 +84,6 @@ public sealed class CashCrateReward : CrateReward
 
     public override string category => Category;
 
-    protected override void Give() => Rivetmoor.Player.Instance.Model.Balance(isGold ? MoneyType.Gold : MoneyType.Cash).Value += amount;
+    protected override void Give() =>
+        Rivetmoor.Player.Instance.Model.Balance(isGold ? MoneyType.Gold : MoneyType.Cash).Value += amount;
 }
