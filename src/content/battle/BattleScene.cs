@@ -28,7 +28,7 @@ public static class BattleScene
     {
         var manager = new BattleManager
         {
-            mainCamera = new Camera { FieldOfView = 38f, Near = 0.3f, Far = 340f },
+            mainCamera = new Camera { Near = 0.3f, Far = 340f },
             player = new BattleTankPlayer { damageRange = (7, 13), Enabled = false },
             enemy = Enemy(),
             tanksForEnemy =
@@ -42,7 +42,7 @@ public static class BattleScene
         // The enemy turns its hull for every shot and back again, so a slow one would hardly leave the spot.
         var enemy = Tank("Enemy tank", ProvingGround.EnemySpawn, manager.enemy, acceleration: 9.5f, turnSpeed: 85f);
         var camera = new Node("Camera").With(manager.mainCamera).With(new CameraRenderTextureSetter())
-            .With(new ChaseCamera(manager.player.tank));
+            .With(new ChaseCamera(manager.mainCamera, manager.player.tank));
         return new Node(
             Name,
             Assets.Load<Template>(PlaceContent.Battlefield).Instantiate(),
