@@ -42,6 +42,23 @@ public sealed class BattleJourneys
         Assert.Equal(24, DamagedParts(game));
     }
 
+    [Theory]
+    [InlineData("PremiumStore/Back")]
+    [InlineData("Goto Init")]
+    [InlineData("Goto Battle")]
+    public void ADefeatWaitsUnderTheStoreAndComesBackHoweverThatIsLeft(string wayOut)
+    {
+        using var game = Playtest.Start(4, WithGold(10)).EnterBattle();
+        game.Battle.player.tank.TakeDamage(100);
+        game.Tap("Battle Defeat/Continue").Tap("No Gold/To store").WaitFor("PremiumStore").Run(0.5f);
+        Assert.False(game.Shows("Battle Defeat"));
+
+        game.Record.gold.Value = 15;
+        game.Tap(wayOut).Tap("Battle Defeat/Continue").Run(1f);
+        Assert.True(game.Battle.isActive && game.CanTap("Fire"));
+        Assert.Equal(0, game.Record.gold.Value);
+    }
+
     [Fact]
     public void OnlyAPlayerWithTheLevelTheGoldAndAnUnshippedTankFights()
     {

@@ -1,6 +1,6 @@
 using Rivetmoor.Battle;
-using Rivetmoor.UI;
 using Rivetmoor.UI.NavBar;
+using Rivetmoor.UI.Premium;
 
 namespace Rivetmoor.Managers;
 
@@ -162,11 +162,13 @@ public sealed partial class BattleManager : Component
     private void BuyContinue(Popup defeat)
     {
         int price = CONTINUE_PRICE;
-        if (!Wallet.TryPay(MoneyType.Gold, price))
+        if (Record.gold.Value < price)
         {
+            PremiumStorePanel.QueueNoGoldOver(defeat);
             return;
         }
 
+        Record.gold.Value -= price;
         Analytics.Main.GoldSpend("BattleContinue", price);
         Analytics.LogEvent("BattleContinue");
         ContinueBattle();

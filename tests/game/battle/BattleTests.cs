@@ -89,6 +89,31 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void NeitherTheTankNorItsCameraGetsPastTheBoundaryWall()
+    {
+        using var game = Enter(1);
+        Place(game.Battle.player, -13, -45, 0);
+        game.SetKey(Key.S, down: true).Run(5f);
+
+        Assert.InRange(game.Battle.player.Node.Position.Z, -ProvingGround.HalfWidth + 2f, -50f);
+        Assert.InRange(game.Battle.mainCamera.Node.Position.Z, -ProvingGround.HalfWidth, -50f);
+    }
+
+    [Fact]
+    public void TheEnemyHitsALowTankAtArmsLength()
+    {
+        for (int seed = 0; seed < 6; seed++)
+        {
+            using var game = Enter((ulong)seed, seed % 2 == 0 ? "Adder" : "Pipit Mk II");
+            var (player, enemy) = (game.Battle.player, game.Battle.enemy);
+            enemy.tank.forwardForce = 0f;
+            Place(player, 0, -4, 90);
+            Place(enemy, 0, 0.8f + (seed * 0.8f), 180);
+            game.RunUntil(() => player.tank.health.Value < 100, $"a hit with seed {seed}", 15f);
+        }
+    }
+
+    [Fact]
     public void EveryWaypointCanBeReachedFromTheEnemysStart() => Assert.All(ProvingGround.Waypoints, waypoint => Assert.Equal(
         waypoint, FieldPhysics.NavigationMesh.FindPath(ProvingGround.EnemySpawn.Position, waypoint).Corners[^1]));
 

@@ -123,9 +123,7 @@ public sealed class ChestView : View<Chest>
         var gold = Player.Instance.Model.gold;
         if (gold.Value < price)
         {
-            Popups.Get("No Gold")
-                .SetButtonCallbacks(() => PremiumStorePanel.CurrentInstance?.SetSourcePopupOverlay(mainPopup))
-                .Queue();
+            PremiumStorePanel.QueueNoGoldOver(mainPopup);
             return false;
         }
 

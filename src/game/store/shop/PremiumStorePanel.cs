@@ -58,6 +58,10 @@ public sealed class PremiumStorePanel : Component
         NextLoadState = LoadState.None;
     }
 
+    /// <summary>Queues "No Gold" for a popup that must wait if the player goes on to the store.</summary>
+    public static void QueueNoGoldOver(Popup waiting) =>
+        Popups.Get("No Gold").SetButtonCallbacks(() => CurrentInstance?.SetSourcePopupOverlay(waiting)).Queue();
+
     /// <summary>Keeps the popup out of sight until the store hides.</summary>
     public void SetSourcePopupOverlay(Popup popup)
     {

@@ -34,7 +34,10 @@ public sealed class BattleRoute : IRoute
 
         player.tank.TakeDamage(100);
         guide.Stop(game, "popup-battle-defeat");
-        game.Tap("Battle Defeat/Continue");
+        game.Record.gold.Value = 0;
+        guide.Stop(game.Tap("Battle Defeat/Continue").Tap("No Gold/To store"), "battle-defeat-under-store");
+        game.Record.gold.Value = 100;
+        game.Tap("PremiumStore/Back").Tap("Battle Defeat/Continue");
         enemy.tank.TakeDamage(100);
         guide.Stop(game, "popup-battle-win");
     }
