@@ -68,6 +68,29 @@ public sealed class AdJourneys
     }
 
     [Fact]
+    public void A_delay_that_means_never_does_not_stop_the_scene_switch()
+    {
+        const string Never = """{ "interstitial_delayfirst": 0, "interstitial_delaytutorial": 999999999999 }""";
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial.WithFile("remote-config.json", Never));
+
+        Assert.True(ShowsInterstitial(game));
+        Assert.False(ShowsInterstitial(game.CloseAdEarly().Skip(TimeSpan.FromHours(1))));
+        Assert.Equal([true, true], _results);
+    }
+
+    [Fact]
+    public void Esc_closes_the_ad_and_not_a_popup_that_opened_under_it()
+    {
+        using var game = Playtest.Start(seed: 1, Saves.AfterTutorial);
+        ShowRewarded();
+        Engine.UI.Popups.Queue("No Gold");
+
+        game.Run(1).PressKey(Key.Escape).Run(1);
+
+        Assert.Equal((false, true), (game.Shows("Ad break"), game.Shows("No Gold")));
+    }
+
+    [Fact]
     public void A_new_day_renews_the_ad_allowances()
     {
         using var game = Playtest.Start(seed: 1, Saves.AfterTutorial).Run(1.1f);

@@ -24,6 +24,18 @@ public sealed class HubJourneys
     }
 
     [Fact]
+    public void Esc_does_not_reach_a_screen_under_the_loading_screen()
+    {
+        using var game = Playtest.Start(1, Saves.AfterTutorial).Tap("Goto Settings");
+
+        LoadManager.Instance.ShowLoadingScreen("Test");
+        game.PressKey(Key.Escape).Run(1);
+        LoadManager.Instance.HideLoadingScreen("Test");
+
+        game.WaitFor("Screens/Settings").PressKey(Key.Escape).WaitUntilGone("Screens/Settings");
+    }
+
+    [Fact]
     public void A_dot_survives_a_restart_and_goes_out_when_its_screen_and_tab_are_opened()
     {
         using var game = Playtest.Start(1, Saves.AfterTutorial);

@@ -22,6 +22,7 @@ public sealed class ScoutingJourneys
         DoubleClick(game.OpenOrder(order), "Draw").PressKey(Key.Escape).Run(seconds - 0.6f);
 
         Assert.Equal((true, false, false), (game.Shows("Scouting"), game.Shows("Tank card"), game.CanTap("Goto Map")));
+        Assert.False(game.CanTap("Goto Settings"));
         Assert.Same(tank, Assert.Single(game.Record.tanks));
         game.WaitFor("Tank card", seconds: 1).Tap("Garage/Back").WaitFor("Order marker").Restart();
         Assert.Equal((Cash - order.price.Value, Gold), Balances(game));

@@ -20,10 +20,11 @@ internal sealed class LoadingScreen : Component
     private long _lastFrameShown;
 
     /// <summary>The load manager, with the screen below it.</summary>
-    public static Node Build()
+    public static Node Build(params string[] scenes)
     {
-        var screen = Layer("Loading screen", OverlayOrder.Loading).With<LoadingScreen>(view => view.Layout()).Hidden();
-        return new Node(nameof(LoadManager), screen).With(new LoadManager { loadingScreen = screen });
+        var screen = Layer("Loading screen", OverlayOrder.Loading).With<LoadingScreen>(view => view.Layout())
+            .With<BackKey.Catcher>().Hidden();
+        return new Node(nameof(LoadManager), screen).With(new LoadManager { loadingScreen = screen, numberedScenes = scenes });
     }
 
     protected override void OnLateFrame()

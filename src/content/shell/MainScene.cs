@@ -20,7 +20,7 @@ public static class MainScene
             battleScene = BattleScene.Name,
             uiScene = InterfaceScene.Name,
         }),
-        LoadingScreen.Build(),
+        LoadingScreen.Build(WorkshopScene.Name, RenovationScene.Name, BattleScene.Name),
         ShellPopups.Toast(),
         Holding(new PerformanceService()),
         Holding(new FrameRateManager()),

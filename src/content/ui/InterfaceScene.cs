@@ -48,8 +48,8 @@ public static class InterfaceScene
 
     private static Node Build() => new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());
 
-    private static Node SceneView() =>
-        Layer("Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));
+    private static Node SceneView() => Layer(
+        "Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));
 
     private static Node Hub(Node[] screens)
     {
@@ -59,10 +59,19 @@ public static class InterfaceScene
         }
 
         List<string> names = [.. screens.Select(screen => screen.Name)];
-        var navigationBar = NavigationBar.Build(names);
-        return Layer("Hub", 0, Background(names), new Node("Screens", screens), navigationBar, TopBar.Build())
+        var navigationBar = NavigationBar.Build();
+        return Layer("Hub", 0, Background(names), new Node("Screens", screens), Bars(navigationBar))
             .With(new MainTopBarController { navbar = navigationBar })
             .With(new GameEventListener("Goto Init", () => UIViewController.Instance.JumpToDefault(hideCurrent: true)));
+    }
+
+    /// <summary>Both bars lead to other screens, so they are locked together.</summary>
+    private static Node Bars(Node navigationBar)
+    {
+        var buttons = new Group();
+        return new Node("Bars", navigationBar, TopBar.Build()).With(buttons)
+            .With(new GameEventListener("Lock NavBar", () => buttons.Interactable = false))
+            .With(new GameEventListener("Unlock NavBar", () => buttons.Interactable = true));
     }
 
     private static Node Background(List<string> panels)

@@ -14,7 +14,7 @@ public static partial class Widgets
         string name,
         string titleKey,
         string icon,
-        Action<SimpleDropdownItem.Data>? onSelected,
+        SimpleDropdownEvent? onSelected,
         params (string Name, string Key)[] items)
     {
         var item = new Template<SimpleDropdownItem>(DropdownItem);

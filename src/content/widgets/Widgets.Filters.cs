@@ -1,4 +1,5 @@
 using Rivetmoor.Interface;
+using Rivetmoor.UI;
 using Rivetmoor.UI.Filters.Parts;
 
 namespace Rivetmoor.Content;
@@ -19,7 +20,9 @@ public static partial class Widgets
         var all = new MultiFilterCollector { filters = [condition, category, thisTank, order] };
         filter = all;
         var categories = Enum.GetValues<PartCategory>().Select(kind => ($"{kind}", CategoryKey(kind)));
-        var fits = Checkbox("This tank", "Filter.THIS_TANK").Small().Setup<Toggle>(toggle => toggle.SetSilently(thisTankOnly));
+        var fits = Checkbox("This tank", "Filter.THIS_TANK").Small().Setup<Toggle>(toggle => toggle.SetSilently(thisTankOnly))
+            .OnToggled(thisTank.SetFilterThis)
+            .With(new AdditionalVisibilityConditions { selectedTank = AdditionalVisibilityConditions.SelectedTank.Yes });
         return Row(
                 byCondition ? ConditionDropdown(condition) : null,
                 Dropdown(
@@ -36,7 +39,7 @@ public static partial class Widgets
                     ("Unsorted", "Filter.UNSORTED"),
                     ("NameAZ", "Filter.NAME_AZ"),
                     ("NameZA", "Filter.NAME_ZA")),
-                fits.OnToggled(thisTank.SetFilterThis).Flex())
+                Stack(fits).Flex())
             .Named("Filters").Pad(Theme.Tight, 0).Height(Theme.Target)
             .With(condition).With(category).With(thisTank).With(order).With(all);
     }

@@ -23,6 +23,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Gives null, and leaves the game silent, when there is no sound device.</summary>
     public static AudioOutput? Open(Host host)
     {
+        SilenceAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = MasterBus.Channels, freq = AudioClip.SampleRate };
         var bus = new GCHandle<MasterBus>(new MasterBus());
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -48,6 +49,22 @@ public sealed unsafe class AudioOutput : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
             _bus.Dispose();
         }
+    }
+
+    /// <summary>Left alone, the library prints a page of complaints about a machine that merely has no sound card.</summary>
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

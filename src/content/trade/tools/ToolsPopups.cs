@@ -1,3 +1,5 @@
+using Rivetmoor.UI;
+
 namespace Rivetmoor.Content.Trade;
 
 /// <summary>The popups around a purchase of tools.</summary>
@@ -15,8 +17,9 @@ internal static class ToolsPopups
     public static Node PremiumOffer()
     {
         var view = new ToolsDataView();
-        view.Bind(ModelManager.Instance.GetModels<ToolsData>().First(tier => tier.Level.Value == Tools.Premium));
-        return PriceButton("Buy", "Tools.BUY", ToolsScreen.Price(view), view.Buy).With(view).ButtonSlot(0);
+        var premium = ModelManager.Instance.GetModels<ToolsData>().First(tier => tier.Level.Value == Tools.Premium);
+        return PriceButton("Buy", "Tools.BUY", ToolsScreen.Price(view), view.Buy).ButtonSlot(0)
+            .With(view).With(new ViewAutoModelBinder { model = new(premium), bindOnAwake = true });
     }
 
     private static Node BuyTools() => Dialog<ToolsDataView>("Popup.BuyTools.TITLE", view =>

@@ -21,21 +21,19 @@ internal static class NavigationBar
         ("Ranking", "NavBar.RANKING", "ranking"),
     ];
 
-    public static Node Build(IReadOnlyCollection<string> panels)
+    public static Node Build()
     {
-        var states = new NavBarButtonsPanel { panelsWithoutButton = [.. _destinations.Select(to => to.Panel).Except(panels)] };
-        var bar = Row(HomeButton()).Named("Navigation bar").Gap(0).Align(Anchor.Centre).On(Plates.Bar).DockBottom(Theme.NavBarHeight);
-        foreach (var (panel, key, icon) in _destinations.Where(destination => panels.Contains(destination.Panel)))
+        var states = new NavBarButtonsPanel();
+        var bar = Row(HomeButton()).Named("Navigation bar").Gap(0).Align(Anchor.Centre).On(Plates.Bar)
+            .DockBottom(Theme.NavBarHeight);
+        foreach (var (panel, key, icon) in _destinations)
         {
             var (look, alert) = (Picture(), AlertDot().At(Anchor.Top, ButtonIcon * 0.7f, -Theme.Tight).Hidden());
             bar.AddChild(NavButton($"Goto {panel}", key, icon, look).AddChildren(alert));
             states.buttonStates[panel] = new() { image = look.Get<Picture>(), activeSprite = _activeLook, alert = alert };
         }
 
-        var buttons = bar.Add<Group>();
-        return bar.With(states)
-            .With(new GameEventListener("Lock NavBar", () => buttons.Interactable = false))
-            .With(new GameEventListener("Unlock NavBar", () => buttons.Interactable = true));
+        return bar.With(states);
     }
 
     /// <summary>Lit while no panel covers the scene.</summary>

@@ -47,17 +47,27 @@ public static class BackKey
 
     internal static void Listen() => _ = _state.Value;
 
+    /// <summary>Keeps Esc from all that lies under its node, for as long as that is on the screen.</summary>
+    public sealed class Catcher : Component
+    {
+        // Apart from the locks, which ForceEnable may clear at any time.
+        protected override void OnEnable() => _state.Value.Catchers++;
+
+        protected override void OnDisable() => _state.Value.Catchers--;
+    }
+
     private sealed class State
     {
         public readonly Subject<string> Messages = new();
         public int Locks;
+        public int Catchers;
 
         public State()
         {
             Button.AnyPressed.Subscribe(OnButtonPressed);
-            Host.Current.On(FramePhase.Input, static () =>
+            Host.Current.On(FramePhase.Input, () =>
             {
-                if (Input.KeyPressed(Key.Escape))
+                if (Catchers == 0 && Input.KeyPressed(Key.Escape))
                 {
                     Perform();
                 }

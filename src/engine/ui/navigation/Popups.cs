@@ -27,9 +27,16 @@ public static class Popups
 
     /// <summary>A new, hidden popup, to be filled and then queued or shown.</summary>
     /// <exception cref="KeyNotFoundException">No popup has that name.</exception>
-    public static Popup Get(string name)
+    public static Popup Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no popup named '{name}'.");
+
+    /// <summary>Like <see cref="Get"/>, but null when no popup has that name.</summary>
+    public static Popup? Find(string name)
     {
-        var node = Assets.Load<Template>(AssetFolder + name).Instantiate();
+        if (Assets.Find<Template>(AssetFolder + name)?.Instantiate() is not { } node)
+        {
+            return null;
+        }
+
         node.Name = name;
         if (node.GetOrAdd<Canvas>() is { SortingOrder: 0 } canvas)
         {
@@ -61,7 +68,10 @@ public static class Popups
     {
         var state = _state.Value;
         state.OnScreen.Remove(popup);
-        state.OnScreen.Add(popup);
+
+        // One that opens under another, as a queued popup does under an ad, is not the one in front.
+        int behind = state.OnScreen.FindLastIndex(other => other.Canvas.SortingOrder <= popup.Canvas.SortingOrder);
+        state.OnScreen.Insert(behind + 1, popup);
         state.Animated.OnNext((popup, PopupAnimation.Show));
     }
 

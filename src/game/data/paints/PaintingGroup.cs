@@ -7,8 +7,8 @@ public sealed class PaintingGroup : Model
 {
     public ModelReference<PaintingGroupMetadata> metadata = new();
     public ModelReference<Tank> targetTank = new();
-    public Dictionary<PaintingTarget, SmartAssetReference> normalMapsSAR = [];
-    public Dictionary<PaintingTarget, SmartAssetReference> mixMapsSAR = [];
+    [AssetType(typeof(Texture))] public Dictionary<PaintingTarget, SmartAssetReference> normalMapsSAR = [];
+    [AssetType(typeof(Texture))] public Dictionary<PaintingTarget, SmartAssetReference> mixMapsSAR = [];
     public List<Painting> paintings = [];
 
     public bool IsForTank(Tank tank) => targetTank.Get()?.ModelId == tank.ModelId;

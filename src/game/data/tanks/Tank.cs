@@ -7,8 +7,8 @@ public sealed class Tank : Model
     public const float PREMIUM_PART_EXTRA_MULTIPLIER = 0.2f;
 
     public Property<string> tankName = new("");
-    public SmartAssetReference prefab = new();
-    public SmartAssetReference prefabBattle = new();
+    [AssetType(typeof(Template))] public SmartAssetReference prefab = new();
+    [AssetType(typeof(Template))] public SmartAssetReference prefabBattle = new();
     public Property<Sprite?> icon = new();
     public bool hightlightOnNextShow;
 

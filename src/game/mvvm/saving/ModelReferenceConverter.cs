@@ -6,6 +6,9 @@ namespace Rivetmoor;
 /// <summary>How the JSON library treats a model reference outside a save: it writes the guid, and reads a model.</summary>
 public sealed class ModelReferenceConverter : JsonConverterFactory
 {
+    /// <summary>The one member of a reference that is written.</summary>
+    public const string ValuePropertyName = nameof(ModelReference<>.guid);
+
     public override bool CanConvert(Type typeToConvert) => ReferencedType(typeToConvert) is not null;
 
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>

@@ -32,6 +32,9 @@ public sealed class AdsManager
 
     public static AdsManager Instance => _instance.Value;
 
+    /// <summary>The game asks for no banner.</summary>
+    public int ShowBannerCounter => 0;
+
     public int HideBannerCounter { get; private set; }
 
     private static bool IsAdFree => Player.Instance is { Model: not null, HasNoAdsOrVipOrStarterPack: true };
@@ -142,7 +145,7 @@ public sealed class AdsManager
         }
     }
 
-    /// <summary>The game shows no banner, so the request is only counted.</summary>
+    /// <summary>There is never a banner to hide, so the request is only counted.</summary>
     public void HideBanner(bool force = false) => HideBannerCounter++;
 
     private Property<int> CountOf(AdType type) =>

@@ -11,6 +11,9 @@ public sealed class SmartAssetReference(string assetId = "")
     /// <summary>Null until the load has completed, and when it has failed.</summary>
     public object? Asset { get; private set; }
 
+    /// <summary>Any asset, or path of one, may be assigned: its kind matters only to whoever asks for it.</summary>
+    public bool ValidateAsset(object assetOrPath) => true;
+
     /// <summary>Hands the asset over, at once if it is loaded; null when it is not a <typeparamref name="T"/>.</summary>
     public void GetAsync<T>(Action<T?>? onLoaded = null)
         where T : class

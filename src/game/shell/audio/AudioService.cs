@@ -12,11 +12,11 @@ public sealed class AudioService : SingletonService<AudioService>
 
     /// <summary>Apart from the music's source, so that a change of track never swallows a shot or a tick.</summary>
     public AudioSource effectsSource = new();
-    public List<SmartAssetReference> musicList = [];
-    public SmartAssetReference? mountSound;
-    public SmartAssetReference? unMountSound;
-    public SmartAssetReference? unRustSound;
-    public List<SmartAssetReference> paintingSoundsList = [];
+    [AssetType(typeof(AudioClip))] public List<SmartAssetReference> musicList = [];
+    [AssetType(typeof(AudioClip))] public SmartAssetReference? mountSound;
+    [AssetType(typeof(AudioClip))] public SmartAssetReference? unMountSound;
+    [AssetType(typeof(AudioClip))] public SmartAssetReference? unRustSound;
+    [AssetType(typeof(AudioClip))] public List<SmartAssetReference> paintingSoundsList = [];
     public AudioMixer audioMixer = null!;
     public string exposedParameter = "";
 

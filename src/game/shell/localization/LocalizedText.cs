@@ -1,9 +1,14 @@
 namespace Rivetmoor.Localization;
 
 /// <summary>A translation key, as models and components carry it.</summary>
-public sealed class LocalizedText(string key = "")
+public sealed class LocalizedText(string key)
 {
     public readonly Property<string> key = new(key);
+
+    public LocalizedText()
+        : this("")
+    {
+    }
 
     public string Get() => TranslationManager.Translate(key.Value);
 

@@ -32,8 +32,8 @@ public sealed class PerformanceService : SingletonService<PerformanceService>
 
         Host.Current.LowMemory += OnLowMemory;
         AutoQualityLevel.Subscribe(_ => _ceiling = QualitySettings.High).AddTo(this);
-        QualityLevel.CombineLatest(AutoQualityLevel, static (_, _) => Unit.Default).Subscribe(_ => UpdateSettings()).AddTo(this);
-        Display.Resized.Subscribe(_ => UpdateSettings()).AddTo(this);
+        var changes = MultiObserver.Create().Add(QualityLevel).Add(AutoQualityLevel).Add(Display.Resized).AddTo(this);
+        changes.Observable.Subscribe(_ => UpdateSettings());
         CurrentState.Where(_ => AutoQualityLevel.Value).Subscribe(FollowFrameRate).AddTo(this);
     }
 

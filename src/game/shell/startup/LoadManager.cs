@@ -9,6 +9,9 @@ public sealed class LoadManager : Singleton<LoadManager>
     public Node? loadingScreen;
     public Action? onSceneLoaded;
 
+    /// <summary>The scenes that can be loaded by their index.</summary>
+    public string[] numberedScenes = [];
+
     private const string SceneKey = nameof(LoadManager);
 
     private readonly HashSet<string> _loadingScreenKeys = [];
@@ -17,6 +20,9 @@ public sealed class LoadManager : Singleton<LoadManager>
 
     /// <summary>Loads the scene in place of the present one.</summary>
     public void LoadScene(string scene) => LoadSceneAsync(scene, LoadMode.Single);
+
+    /// <inheritdoc cref="LoadScene(string)"/>
+    public void LoadScene(int index) => LoadScene(numberedScenes[index]);
 
     /// <summary>The scene's own <see cref="LoadSignal"/> says when it is complete.</summary>
     public void LoadSceneAsync(string scene, LoadMode mode)

@@ -1,5 +1,8 @@
 namespace Rivetmoor.UI.SimpleDropdown;
 
+/// <summary>Carries the item that the player chose.</summary>
+public delegate void SimpleDropdownEvent(SimpleDropdownItem.Data item);
+
 /// <summary>A header that opens a short list of choices, and then shows the one chosen. A press elsewhere closes it.</summary>
 public sealed class SimpleDropdown : Component, ISelectable
 {
@@ -15,7 +18,7 @@ public sealed class SimpleDropdown : Component, ISelectable
     public Template<SimpleDropdownItem> lastItemTemplate = null!;
     public Template? separateItemPrefab;
     public List<SimpleDropdownItem.Data> items = [];
-    public Action<SimpleDropdownItem.Data>? onItemSelected;
+    public SimpleDropdownEvent? onItemSelected;
 
     private readonly List<SimpleDropdownItem> _itemControllers = [];
     private bool _isExpanded;
@@ -76,6 +79,8 @@ public sealed class SimpleDropdown : Component, ISelectable
         onItemSelected?.Invoke(items[index]);
     }
 
+    public void headerIconSprite_Changed() => headerIconImage?.Sprite = headerIconSprite;
+
     public void OnSelected() { }
 
     public void OnDeselected() => Collapse(handleDeselect: false);
@@ -97,7 +102,7 @@ public sealed class SimpleDropdown : Component, ISelectable
             _itemControllers.Add(controller);
         }
 
-        headerIconImage?.Sprite = headerIconSprite;
+        headerIconSprite_Changed();
         MarkChosenItem();
         SetExpanded(false);
     }

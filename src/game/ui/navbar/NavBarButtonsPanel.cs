@@ -8,9 +8,6 @@ public sealed class NavBarButtonsPanel : Component
     /// <summary>By the name of the panel that the button opens.</summary>
     public Dictionary<string, ButtonState> buttonStates = [];
 
-    /// <summary>Panels that this bar leaves out, whose alerts are no fault.</summary>
-    public List<string> panelsWithoutButton = [];
-
     private string _currentActive = "";
 
     protected override void OnCreate()
@@ -57,7 +54,7 @@ public sealed class NavBarButtonsPanel : Component
 
     private void OnAlert(string key)
     {
-        if (!buttonStates.ContainsKey(key) && !panelsWithoutButton.Contains(key))
+        if (!buttonStates.ContainsKey(key))
         {
             Log.Error($"NavBarPanel.OnAlert: Unknown '{key}' alert!");
         }

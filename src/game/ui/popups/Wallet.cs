@@ -4,7 +4,7 @@ namespace Rivetmoor.UI;
 public static class Wallet
 {
     public static Property<int> Balance(MoneyType currency) =>
-        currency == MoneyType.Gold ? Player.Instance.Model.gold : Player.Instance.Model.cash;
+        Player.Instance.Model.Balance(currency);
 
     /// <summary>Whether the balance covers the price; the player is told when it does not.</summary>
     public static bool Covers(MoneyType currency, int price)

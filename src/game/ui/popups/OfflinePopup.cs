@@ -1,7 +1,7 @@
 namespace Rivetmoor.UI;
 
 /// <summary>The one way out of the popup that stands while the game is offline.</summary>
-public sealed class OfflinePopup : Component
+public sealed class OfflinePopup : View<Model>
 {
     public const string PopupName = "Offline";
 
