@@ -46,7 +46,8 @@ public static class InterfaceScene
         ChestPopup.AddTo(catalog);
     }
 
-    private static Node Build() => new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());
+    private static Node Build() =>
+        new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());
 
     private static Node SceneView() => Layer(
         "Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));

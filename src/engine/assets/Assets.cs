@@ -19,7 +19,7 @@ public static class Assets
     public static T? Peek<T>(string name)
         where T : class => _made.Value.GetValueOrDefault(name) is { IsValueCreated: true } entry ? entry.Value as T : null;
 
-    /// <summary>Makes the asset off the game's thread and hands it over in a later frame. A failure is logged and gives null.</summary>
+    /// <summary>Makes the asset off the game's thread for a later frame. A failure is logged and gives null.</summary>
     public static void LoadAsync<T>(string name, Action<T?> done)
         where T : class
     {

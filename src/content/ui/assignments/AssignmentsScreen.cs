@@ -15,10 +15,10 @@ internal static class AssignmentsScreen
     {
         var tabs = new AssignmentsTabChanger();
         (panel.tabChanger, panel.dailyMissionViewItem, panel.missionViewItem) = (tabs, new(DailyRow), new(AchievementRow));
+        var timer = Text("Assignments.NEW_DAY_IN", "").Quiet().Into(out panel.dailyResetTimer);
         return Stack(
                 Header(
-                    Row(Icon("clock", Theme.HeadingText).Quiet(), Text("Assignments.NEW_DAY_IN", "").Quiet().Into(out panel.dailyResetTimer))
-                        .Gap(Theme.Tight).Into(out panel.dailyHeader),
+                    Row(Icon("clock", Theme.HeadingText).Quiet(), timer).Gap(Theme.Tight).Into(out panel.dailyHeader),
                     Tabs(
                         Tab("Daily", "Assignments.DAILY", "calendar").TabOf(tabs, AssignmentsPanelTab.DailyAssignments),
                         Tab("Achievements", "Assignments.ACHIEVEMENTS", "trophy").TabOf(tabs, AssignmentsPanelTab.Achievements))),
@@ -35,8 +35,7 @@ internal static class AssignmentsScreen
             Amount(MoneyType.Cash).Width(168).Bind(daily, nameof(daily.formattedCash)).ShownWhen(daily, nameof(daily.isCash)),
             Amount(MoneyType.Gold).Width(104).Bind(daily, nameof(daily.formattedGold)).ShownWhen(daily, nameof(daily.isGold)));
         var progress = Progress(view).HiddenWhen(view, nameof(view.isFreeGift));
-        return AssignmentRow("Daily row", view, "assignments", progress, reward, daily.ClaimReward)
-            .With(daily).With(new ScreenReport("DailyAssignmentView"));
+        return AssignmentRow("Daily row", view, "assignments", progress, reward, daily.ClaimReward).With(daily);
     }
 
     private static Node AchievementRow()
@@ -50,34 +49,41 @@ internal static class AssignmentsScreen
         var reward = Row(
             Row([.. stars]).Gap(4).Width(168),
             Amount(MoneyType.Gold).Width(104).Bind(view, nameof(view.formattedGold)).HiddenWhen(view, nameof(view.isClaimed)));
-        return AssignmentRow("Achievement row", view, "trophy", Progress(view), reward, view.ClaimReward).With(new ScreenReport("MissionView"));
+        return AssignmentRow("Achievement row", view, "trophy", Progress(view), reward, view.ClaimReward);
     }
 
-    private static Node AssignmentRow<T>(string name, AssignmentView<T> view, string icon, Node progress, Node reward, Action claim)
+    private static Node AssignmentRow<T>(
+        string name, AssignmentView<T> view, string icon, Node progress, Node reward, Action claim)
         where T : Assignment
     {
         SetLooks(view, icon);
+        var info = IconButton("Info", "info", view.ToggleExpand).Bind(view, nameof(view.infoSprite));
         var line = Row(
-            Stack(Icon(size: 48).Bind(view, nameof(view.backgroundSprite)).BindColor(view, nameof(view.titleColor))).On(Plates.Pill).Size(StatusSize),
+            Stack(Icon(size: 48).Bind(view, nameof(view.backgroundSprite)).BindColor(view, nameof(view.titleColor)))
+                .On(Plates.Pill).Size(StatusSize),
             Column(
                     Value().Bold().FontSize(32).Bind(view, nameof(view.formattedName)).BindColor(view, nameof(view.titleColor)),
-                    Value().Small().Bind(view, nameof(view.formattedShortDescription)).BindColor(view, nameof(view.shortDescriptionColor)))
+                    Value().Small().Bind(view, nameof(view.formattedShortDescription))
+                        .BindColor(view, nameof(view.shortDescriptionColor)))
                 .Gap(4).Align(Anchor.Left).Flex(),
             Stack(progress).Width(400),
             reward.Width(304).Pad(Theme.Gap, 0, 0, 0),
-            Stack(IconButton("Info", "info", view.ToggleExpand).Bind(view, nameof(view.infoSprite)).ShownWhen(view, nameof(view.isInfoVisible)))
-                .Width(Theme.Target),
-            Stack(
-                    MainButton("claim", "Popup.CLAIM", claim).ShownWhen(view, nameof(view.isFinished)),
-                    Text("Assignments.UNDER_WAY").Small().Quiet().Centred().ShownWhen(view, nameof(view.isActive)),
-                    Icon("lock").Quiet().ShownWhen(view, nameof(view.isInactive)),
-                    Text("Assignments.CLAIMED").Small().Bold().Centred().Tint(Theme.Cash).ShownWhen(view, nameof(view.isClaimed)))
-                .Width(ActionWidth));
+            Stack(info.ShownWhen(view, nameof(view.isInfoVisible))).Width(Theme.Target),
+            ClaimOrStatus(view, claim).Width(ActionWidth));
         var description = Value().Wrapped().Bind(view, nameof(view.formattedLongdescription)).Into(out view.descriptionRect)
             .Inset(StatusSize + Theme.Roomy, 0).DockTop().Offset(0, -RowHeight).ShownWhen(view, nameof(view.isExpanded));
-        var row = Card(name, Stack(line.Gap(Theme.Roomy).DockTop(RowHeight), description).Clipped()).Pad(Theme.Roomy, 0).Height(RowHeight);
-        return row.With(view).Bind(view, nameof(view.isFinished), (bool finished) => row.On(finished ? Plates.Selected : Plates.Card));
+        var row = Card(name, Stack(line.Gap(Theme.Roomy).DockTop(RowHeight), description).Clipped())
+            .Pad(Theme.Roomy, 0).Height(RowHeight);
+        return row.With(view)
+            .Bind(view, nameof(view.isFinished), (bool finished) => row.On(finished ? Plates.Selected : Plates.Card));
     }
+
+    private static Node ClaimOrStatus<T>(AssignmentView<T> view, Action claim)
+        where T : Assignment => Stack(
+        MainButton("claim", "Popup.CLAIM", claim).ShownWhen(view, nameof(view.isFinished)),
+        Text("Assignments.UNDER_WAY").Small().Quiet().Centred().ShownWhen(view, nameof(view.isActive)),
+        Icon("lock").Quiet().ShownWhen(view, nameof(view.isInactive)),
+        Text("Assignments.CLAIMED").Small().Bold().Centred().Tint(Theme.Cash).ShownWhen(view, nameof(view.isClaimed)));
 
     private static Node Progress<T>(AssignmentView<T> view)
         where T : Assignment

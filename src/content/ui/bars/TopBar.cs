@@ -19,7 +19,8 @@ internal static class TopBar
 
         // No screen may open over a running fight.
         var buttons = bar.Add<Group>();
-        return bar.Bind(Initializer.Instance, nameof(Initializer.isBattle), buttons, nameof(buttons.Interactable), opposite: true);
+        return bar.Bind(
+            Initializer.Instance, nameof(Initializer.isBattle), buttons, nameof(buttons.Interactable), opposite: true);
     }
 
     private static Node Fame() => Stack().Named("Fame").Width(560).With<FameLevelView>(view => Row(
@@ -34,7 +35,7 @@ internal static class TopBar
 
     private static Node Tools()
     {
-        var view = new ToolsLevelView { normalToolsIcon = new Sprite("icons/toolbox"), updateToolsIcon = new Sprite("icons/arrow-up") };
+        var view = new ToolsLevelView { normalToolsIcon = new("icons/toolbox"), updateToolsIcon = new("icons/arrow-up") };
         return Button(
                 "Goto Tools",
                 Plates.PlainKey,
@@ -63,16 +64,18 @@ internal static class TopBar
 
     private static Node Balance(MoneyType money)
     {
-        var view = new CurrencyView { currency = money == MoneyType.Gold ? CurrencyView.Currency.Gold : CurrencyView.Currency.Cash };
+        bool isGold = money == MoneyType.Gold;
+        var view = new CurrencyView { currency = isGold ? CurrencyView.Currency.Gold : CurrencyView.Currency.Cash };
 
         // It drifts over whatever the screen has up there, so it brings its own plate.
         view.floatingText = new Label { FontSize = Theme.BodyText, Color = Theme.ColorOf(money) };
-        var change = Layer("Change", ChangeOrder).On(Plates.Menu).With(view.floatingText).Bold().Centred().Size(168, 48).PassThrough();
+        var change = Layer("Change", ChangeOrder).On(Plates.Menu).With(view.floatingText).Bold().Centred()
+            .Size(168, 48).PassThrough();
         return Row(
                 Icon(size: 52).Setup<Picture>(icon => icon.Sprite = Theme.IconOf(money)),
                 Value().Heading().Align(Anchor.Right).Flex().Bind(view, nameof(view.currencyFormattedValue)),
                 change.At(Anchor.BottomRight, -Theme.Tight, -44).Floating().With<FloatAway>().Hidden())
-            .Named($"{money}").On(Plates.Pill).Pad(12, 0, Theme.Roomy, 0).Size(money == MoneyType.Gold ? 216 : 296, PillHeight).With(view);
+            .Named($"{money}").On(Plates.Pill).Pad(12, 0, Theme.Roomy, 0).Size(isGold ? 216 : 296, PillHeight).With(view);
     }
 
     private static Node Chests()

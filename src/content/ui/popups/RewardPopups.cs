@@ -45,7 +45,8 @@ internal static class RewardPopups
         Value().Wrapped().Centred().LabelSlot(1),
         MainButton("Claim", "Popup.CLAIM").ButtonSlot(0)).MustBeAnswered();
 
-    private static Node Reward(string icon, int label) => Tile(Icon(icon, Theme.Target), Value().Heading().Centred().LabelSlot(label));
+    private static Node Reward(string icon, int label) =>
+        Tile(Icon(icon, Theme.Target), Value().Heading().Centred().LabelSlot(label));
 
     private static Node Unlock(string icon, string key, Node? detail) =>
         Tile(Icon(icon, 56).Tint(Theme.Amber), Text(key).Small().Wrapped().Centred(), detail);

@@ -11,7 +11,7 @@ internal static class RankingScreen
 
     private static readonly Sprite _glow = new("trim/row-glow");
 
-    public static Node Build() => Screen("Ranking", "Ranking.TITLE").With(new ScreenReport("RankingPanel")).With<RankingPanel>(panel =>
+    public static Node Build() => Screen("Ranking", "Ranking.TITLE").With<RankingPanel>(panel =>
     {
         panel.cateogryViewItemPrefab = new(CategoryTab);
         panel.layoutController = new RankingLayoutController { Template = new(EntryRow) };
@@ -21,7 +21,7 @@ internal static class RankingScreen
                     Panel(Column(Heading(panel), Rule(), Entries(panel).Flex()).Gap(Theme.Tight)).Flex())
                 .Gap(Theme.Roomy).Pad(Theme.Tight, 0, Theme.Tight, Theme.Tight).Into(out panel.lockCanvas),
             Block(Theme.Shade).Hidden().Into(out panel.fameLockOverlay));
-    });
+    }).With(new ScreenReport("RankingPanel"));
 
     private static Node CategoryTab()
     {
@@ -35,7 +35,8 @@ internal static class RankingScreen
         return tab.Pad(2).Height(104).OnClick(view.Select).With(view);
     }
 
-    private static Node Note() => Well(Column(Icon("calendar", 56).Quiet(), Paragraph("Ranking.NOTE").Small().Quiet()).Align(Anchor.Centre))
+    private static Node Note() =>
+        Well(Column(Icon("calendar", 56).Quiet(), Paragraph("Ranking.NOTE").Small().Quiet()).Align(Anchor.Centre))
         .Pad(Theme.Roomy);
 
     private static Node Heading(RankingPanel panel)
@@ -51,7 +52,8 @@ internal static class RankingScreen
             .Gap(Theme.Roomy).Pad(Theme.Gap, 0, 32, Theme.Tight).With(view);
     }
 
-    private static Node Entries(RankingPanel panel) => Scroll(Column().Gap(Theme.Tight)).Named("Entries").With(panel.layoutController);
+    private static Node Entries(RankingPanel panel) =>
+        Scroll(Column().Gap(Theme.Tight)).Named("Entries").With(panel.layoutController);
 
     private static Node EntryRow()
     {
@@ -65,7 +67,8 @@ internal static class RankingScreen
         var line = Row(
             Stack(
                 Icon(size: 60).Bind(view, nameof(view.iconSprite)),
-                Value().Heading().Centred().Bind(view, nameof(view.positionDisplay)).HiddenWhen(view, nameof(view.isIn3))).Width(PlaceWidth),
+                Value().Heading().Centred().Bind(view, nameof(view.positionDisplay)).HiddenWhen(view, nameof(view.isIn3)))
+                .Width(PlaceWidth),
             Icon().Bind(view, nameof(RankingItem.columnIcon)).ShownWhen(view, nameof(view.hasColumnIcon)),
             Text("Ranking.YOU").Bold().ShownWhen(view, nameof(view.isThatMe)),
             Value().Bind(view, nameof(RankingItem.nickname)).HiddenWhen(view, nameof(view.isThatMe)),

@@ -30,7 +30,9 @@ internal static class SettingsPopups
                 Switch("Analytics", "Popup.Consent.ANALYTICS").Small().Into(out consent.toggleAnalytics),
                 Switch("Ads", "Popup.Consent.ADS").Small().Into(out consent.toggleAds)).Gap(0)).Pad(Theme.Roomy, Theme.Tight),
             EvenRow(
-                Links.CanOpen(Host.Current.Get<Settings>().PrivacyPolicy) ? Button("Read more", "Settings.POLICY", consent.ReadMore) : null,
+                Links.CanOpen(Host.Current.Get<Settings>().PrivacyPolicy)
+                    ? Button("Read more", "Settings.POLICY", consent.ReadMore)
+                    : null,
                 MainButton("Accept", "Popup.Consent.ACCEPT", consent.Accept))).Gap(Theme.Roomy))
         .MustBeAnswered().With<PopupHideAdBanner>();
 }

@@ -8,11 +8,11 @@ internal static class SettingsScreen
 {
     private static Settings Addresses => Host.Current.Get<Settings>();
 
-    public static Node Build() => Screen("Settings", "Settings.TITLE").With(new ScreenReport("SettingsPanel")).With<SettingsPanel>(panel =>
+    public static Node Build() => Screen("Settings", "Settings.TITLE").With<SettingsPanel>(panel =>
         EvenRow(
                 Column(Languages(panel), Quality(panel), Sound()).Gap(Theme.Roomy),
                 Column(Account(panel), About(panel).Flex()).Gap(Theme.Roomy))
-            .Gap(Theme.Roomy).Pad(Theme.Tight, 0).DockTop());
+            .Gap(Theme.Roomy).Pad(Theme.Tight, 0).DockTop()).With(new ScreenReport("SettingsPanel"));
 
     /// <summary>Each language is named in itself, so that anyone can find their own.</summary>
     private static Node Languages(SettingsPanel panel) => Section("Settings.LANGUAGE", "language", EvenRow(
@@ -37,7 +37,8 @@ internal static class SettingsScreen
             Choice("Medium", "Settings.Quality.MEDIUM"),
             Choice("High", "Settings.Quality.HIGH"),
         ];
-        panel.qualityToggles = [.. levels.Select((level, index) => level.Flex().OnClick(() => panel.SetQuality(index)).Get<Toggle>())];
+        panel.qualityToggles =
+            [.. levels.Select((level, index) => level.Flex().OnClick(() => panel.SetQuality(index)).Get<Toggle>())];
         return Section(
             "Settings.QUALITY",
             "display",
@@ -72,6 +73,7 @@ internal static class SettingsScreen
     private static Node About(SettingsPanel panel)
     {
         var (version, invitation) = (new VersionTestController(), new CommunityLinkButton());
+        var community = Button("Community", "Settings.COMMUNITY", invitation.OnClick).With(invitation);
         return Panel(Column(
             Picture("branding/logo").Flex().MinHeight(Theme.Target),
             Value().Small().Quiet().Centred().Into(out version.versionText).With(version),
@@ -79,7 +81,7 @@ internal static class SettingsScreen
                 Link(Addresses.PrivacyPolicy, Button("Policy", "Settings.POLICY", SettingsPanel.OpenPolicy)),
                 Link(Addresses.HomePage, Button("Home page", "Settings.HOME_PAGE", panel.Credits)),
                 Link(Addresses.SupportMail, Button("Support", "Settings.SUPPORT", panel.Support)),
-                Link(Addresses.CommunityInvite, Button("Community", "Settings.COMMUNITY", invitation.OnClick).With(invitation)))));
+                Link(Addresses.CommunityInvite, community))));
     }
 
     private static Node? Link(string address, Node button) => Links.CanOpen(address) ? button.Small() : null;

@@ -38,7 +38,7 @@ public sealed class TemplateLoader
         }
     }
 
-    /// <summary>Adds a template made in code. Saves keep its id and guid for good; the guid defaults to one from the id.</summary>
+    /// <summary>Adds a template made in code. Saves keep its id and guid for good; by default the id gives the guid.</summary>
     public T Add<T>(int id, string name, T template, string? guid = null)
         where T : Model
     {

@@ -1,7 +1,8 @@
 namespace Rivetmoor.UI.Assignments;
 
-/// <summary>The row of a daily assignment or an achievement: its texts, its progress, and a look that follows its status.</summary>
-public abstract class AssignmentView<T> : View<T>
+/// <summary>The row of a daily assignment or an achievement: its texts, its progress and a look for each status.</summary>
+/// <param name="windowName">What analytics calls the row.</param>
+public abstract class AssignmentView<T>(string windowName) : View<T>
     where T : Assignment
 {
     private const float ExpandSeconds = 0.5f;
@@ -68,7 +69,8 @@ public abstract class AssignmentView<T> : View<T>
     public Observable<Color> shortDescriptionColor =>
         ByStatus(shortDescriptionNormalColor, shortDescriptionClaimedColor, shortDescriptionFinishedColor);
 
-    public Observable<float> progressValue => Model.currentValue.CombineLatest(Model.targetValue, static (done, goal) => done / (float)goal);
+    public Observable<float> progressValue =>
+        Model.currentValue.CombineLatest(Model.targetValue, static (done, goal) => done / (float)goal);
 
     public Observable<Color> progressBgColor => ByStatus(progressBgColorNormal, progressBgColorClaimed);
 
@@ -92,6 +94,7 @@ public abstract class AssignmentView<T> : View<T>
     {
         _originalHeight = Node.Rect.SizeDelta.Y;
         _statusWatch.AddTo(this);
+        Node.Add(new ScreenReport(windowName));
     }
 
     /// <summary>A pooled row comes back closed.</summary>
@@ -113,12 +116,13 @@ public abstract class AssignmentView<T> : View<T>
 
     private Observable<bool> Is(AssignmentStatus wanted) => Model.status.Select(status => status == wanted);
 
-    private Observable<Color> ByStatus(Color normal, Color claimed, Color? finished = null) => Model.status.Select(status => status switch
-    {
-        AssignmentStatus.Claimed => claimed,
-        AssignmentStatus.Finished => finished ?? normal,
-        _ => normal,
-    });
+    private Observable<Color> ByStatus(Color normal, Color claimed, Color? finished = null) =>
+        Model.status.Select(status => status switch
+        {
+            AssignmentStatus.Claimed => claimed,
+            AssignmentStatus.Finished => finished ?? normal,
+            _ => normal,
+        });
 
     private Observable<string> Formatted(LocalizedText text) =>
         Model.currentValue.CombineLatest(Model.targetValue, (done, goal) => FormatDisplayedText(text, done, goal));
@@ -136,6 +140,7 @@ public abstract class AssignmentView<T> : View<T>
         _isExpanded.Value = expanded;
         float height = _originalHeight + (expanded ? descriptionRect.Height + extraExpandHeight : 0f);
         _animTween?.Kill();
-        _animTween = Tween.To(this, () => Node.Rect.SizeDelta.Y, value => Node.Rect.Height = value, height, ExpandSeconds).Eased(Ease.OutCubic);
+        _animTween = Tween.To(this, () => Node.Rect.SizeDelta.Y, value => Node.Rect.Height = value, height, ExpandSeconds)
+            .Eased(Ease.OutCubic);
     }
 }

@@ -30,4 +30,6 @@ public sealed class DailyMissionView : View<DailyMission>
             .SetImagesShown(!offer.IsAvailable, cash > 0, gold > 0);
         offer.AskMultiplier(popup, multiplier => DailyAssignmentsService.Instance.ClaimReward(mission, multiplier)).Queue();
     }
+
+    protected override void OnCreate() => Node.Add(new ScreenReport(DailyAssignmentView.WindowName));
 }

@@ -1,7 +1,7 @@
 namespace Rivetmoor.UI.Assignments;
 
 /// <summary>The row of an achievement.</summary>
-public sealed class MissionView : AssignmentView<Mission>
+public sealed class MissionView() : AssignmentView<Mission>("MissionView")
 {
     public Observable<string> formattedGold => Model.level.Select(_ => $"{Model.GetLevelGoldReward().Value:N0}");
 

@@ -110,7 +110,8 @@ public sealed class SimpleDropdown : Component, ISelectable
     protected override void OnDisable() => SetExpanded(false);
 
     /// <summary>Until the player has chosen, the first item is marked.</summary>
-    private void MarkChosenItem() => _itemControllers.ForEach(item => item.SetSelected(item.data.index == Math.Max(_selectedIndex, 0)));
+    private void MarkChosenItem() =>
+        _itemControllers.ForEach(item => item.SetSelected(item.data.index == Math.Max(_selectedIndex, 0)));
 
     private void SetExpanded(bool expanded)
     {

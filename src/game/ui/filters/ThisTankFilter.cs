@@ -12,5 +12,7 @@ public sealed class ThisTankFilter : MonoFilter
     }
 
     public override IEnumerable<Part> Filter(IEnumerable<Part> items) =>
-        filterThis && Player.Instance.SelectedTank is { } tank ? items.Where(part => tank.ModelPartsCache.ContainsKey(part.ModelId)) : items;
+        filterThis && Player.Instance.SelectedTank is { } tank
+            ? items.Where(part => tank.ModelPartsCache.ContainsKey(part.ModelId))
+            : items;
 }

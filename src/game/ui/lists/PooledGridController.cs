@@ -22,7 +22,8 @@ public class PooledGridController<TData, TElement> : PooledScrollRectController<
         _grid = Content.Find<GridLayout>();
         if (_grid is null)
         {
-            Log.Warning("Failed to get GridLayoutGroup assigned to ScrollRect's content. PooledGridController won't work as expected.");
+            Log.Warning(
+                "Failed to get GridLayoutGroup assigned to ScrollRect's content. PooledGridController won't work as expected.");
             return;
         }
 

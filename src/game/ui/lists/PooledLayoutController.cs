@@ -16,7 +16,9 @@ public class PooledLayoutController<TData, TElement> : PooledScrollRectControlle
         }
         else
         {
-            Log.Warning("Failed to get HorizontalOrVerticalLayoutGroup assigned to ScrollRect's content. PooledLayoutController won't work as expected.");
+            Log.Warning(
+                "Failed to get HorizontalOrVerticalLayoutGroup assigned to ScrollRect's content. "
+                + "PooledLayoutController won't work as expected.");
         }
 
         _spaceElement = CreateSpaceElement(0f);

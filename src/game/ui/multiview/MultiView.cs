@@ -2,7 +2,7 @@ using Rivetmoor.Interface;
 
 namespace Rivetmoor.UI;
 
-/// <summary>One row of a list that mixes kinds of row. Rows are compared by identity, so a new row always rebinds its cell.</summary>
+/// <summary>One row of a list that mixes kinds of row. Compared by identity, so a new row always rebinds its cell.</summary>
 public sealed class MultiView<T>(T key, object? subject, IObjectPoolProvider<AnchoredRect, T> pool)
 {
     /// <summary>The kind of row, which picks its template.</summary>

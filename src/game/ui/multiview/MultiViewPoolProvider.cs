@@ -32,7 +32,9 @@ public class MultiViewPoolProvider<T> : Component, IObjectPoolProvider<AnchoredR
 
     private Template Placeholder(T key)
     {
-        Log.Error($"MultiViewPoolProvider: Null prefab for {key} in {Name} config!\nReplacing prefab with empty game object template...");
+        Log.Error(
+            $"MultiViewPoolProvider: Null prefab for {key} in {Name} config!\n"
+            + "Replacing prefab with empty game object template...");
         return new Template(() => new Node("Placeholder Prefab"));
     }
 

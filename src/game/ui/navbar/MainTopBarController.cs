@@ -15,5 +15,6 @@ public sealed class MainTopBarController : Component
 
     protected override void OnCreate() => _currentInstance.Value = this;
 
-    protected override void OnStart() => Initializer.Instance.isBattle.Subscribe(inBattle => navbar.Active = !inBattle).AddTo(this);
+    protected override void OnStart() =>
+        Initializer.Instance.isBattle.Subscribe(inBattle => navbar.Active = !inBattle).AddTo(this);
 }

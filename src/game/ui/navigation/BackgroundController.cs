@@ -3,7 +3,7 @@ namespace Rivetmoor.UI;
 /// <summary>The backdrop that the panels share: it is shown while any of them is.</summary>
 public sealed class BackgroundController : Component
 {
-    /// <summary>Caught before it has faded below this, the backdrop snaps back, so that a change of panel does not flicker.</summary>
+    /// <summary>Caught while still above this, the backdrop snaps back, so that a change of panel does not flicker.</summary>
     private const float SnapBackVisibility = 0.75f;
 
     private static readonly PerHost<BackgroundController?> _currentInstance = new();

@@ -1,6 +1,6 @@
 namespace Rivetmoor;
 
-/// <summary>The back stack of open panels. While it is empty the game is in its default state, showing the scene itself.</summary>
+/// <summary>The back stack of open panels. Empty, it leaves the game in its default state: the scene itself.</summary>
 public sealed class UIViewController : Singleton<UIViewController>
 {
     public Action? onDefaultState;

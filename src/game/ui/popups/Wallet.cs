@@ -1,6 +1,6 @@
 namespace Rivetmoor.UI;
 
-/// <summary>Paying from the player's balances. A shortage is no error: it queues "No Money" or "No Gold" and changes nothing.</summary>
+/// <summary>Paying from the player's balances. A shortage queues "No Money" or "No Gold" and changes nothing.</summary>
 public static class Wallet
 {
     public static Property<int> Balance(MoneyType currency) =>

@@ -12,7 +12,8 @@ public sealed class RankingCategoryView : View<RankingCategory>
 
     public Observable<string> translatedColumnName => Translated(Model?.columnName);
 
-    public Observable<Sprite?> statedButtonSprite => Model.isSelected.Select(selected => selected ? selectedSprite : normalSprite);
+    public Observable<Sprite?> statedButtonSprite =>
+        Model.isSelected.Select(selected => selected ? selectedSprite : normalSprite);
 
     public void Select() => RankingPanel.CurrentInstance?.SelectCategory(Model);
 

@@ -25,7 +25,8 @@ public sealed class RankingItemView : View<RankingItem>
 
     /// <summary>The extra row is the player's even before there is a score to put a name on it.</summary>
     public Observable<bool> isThatMe => Model.key.CombineLatest(
-        Model.position, static (key, position) => key == Player.Instance.playerIdentifier || position == RankingItem.POSITION_OVER_TOP);
+        Model.position,
+        static (key, position) => key == Player.Instance.playerIdentifier || position == RankingItem.POSITION_OVER_TOP);
 
     public Observable<Sprite?> backgroundSprite => isThatMe.Select(own => own ? selfBackground : normalBackground);
 

@@ -61,7 +61,8 @@ public sealed class RankingPanel : Component
     protected override void OnCreate()
     {
         (_currentInstance.Value, _service) = (this, RankingService.Instance);
-        var categories = ModelManager.Instance.GetModels<RankingCategory>().OrderBy(static category => category.displayOrder.Value).ToList();
+        var categories = ModelManager.Instance.GetModels<RankingCategory>()
+            .OrderBy(static category => category.displayOrder.Value).ToList();
         categories.ForEach(category => cateogryViewItemPrefab.Instantiate(categoryItemsContainer).Bind(category));
         SetActiveRanking(categories[0]);
         layoutController.onScrolled += OnListScrolled;
