@@ -32,7 +32,28 @@ public sealed class MapJourneys
         game.Tap("Goto Init").Tap("Goto Map").WaitFor("Cash for an ad");
         Assert.Equal((cash + 7500, gold + 30), (game.Record.cash.Value, game.Record.gold.Value));
         Assert.False(game.Shows("Gold for an ad"));
-        game.Skip(TimeSpan.FromDays(1)).WaitFor("Gold for an ad");
+        game.Skip(TimeSpan.FromDays(1)).Tap("Goto Init").Run(1).Tap("Goto Map").WaitFor("Gold for an ad");
+    }
+
+    [Theory]
+    [InlineData(ScoutingStatus.Expired, "Order Expired")]
+    [InlineData(ScoutingStatus.Active, "Tank card")]
+    [InlineData(ScoutingStatus.Completed, "Tank card")]
+    [InlineData(ScoutingStatus.Delivered, "Claim Reward")]
+    public void A_marker_leads_to_what_its_order_needs_by_now(ScoutingStatus status, string shown)
+    {
+        using var game = Playtest.Start(seed: 5, Saves.AfterTutorial.WithTank("Pipit"));
+        var order = game.Record.tanks[0].sourceScouting.Required;
+        game.Tap("Goto Garage").Tap("Parts tab").Tap("Goto Map").Run(1);
+
+        // Left to itself the service would take the marker away, or move the order on.
+        ScoutingService.Instance.CancelCalls();
+        var marker = Scenes.All<OrderMarkerView>().First();
+        order.orderLocation = marker.Model.orderLocation;
+        marker.Bind(order);
+        order.status.Value = status;
+
+        game.TapMarker(order).WaitFor(shown);
     }
 
     [Fact]

@@ -87,6 +87,17 @@ public sealed class RenovationJourneys
     }
 
     [Fact]
+    public void The_refusal_leads_to_the_tools_and_back_to_the_part()
+    {
+        using var game = Enter(Tools.Common, "Radiator");
+
+        game.SelectSlot("Radiator").Hold("Hold", FullHold).Tap("To tools").Tap("Tier/Buy").Tap("Confirm");
+        game.Tap("Tools/Back").WaitUntilGone("Tools").Hold("Hold", FullHold).Run(1.5f);
+
+        Assert.False(Slot("Radiator").isMounted);
+    }
+
+    [Fact]
     public void A_fourth_sound_premium_part_is_refused_and_a_worn_one_does_not_count()
     {
         using var game = Enter(Tools.Common);
@@ -117,6 +128,18 @@ public sealed class RenovationJourneys
         game.Tap("Back").WaitFor("PartInventory/Loose part").PickPart().Run(1f);
 
         Assert.True(Tank.IsFullyRepaired);
+    }
+
+    [Fact]
+    public void A_picker_that_waited_while_the_tank_was_shipped_puts_nothing_on_it()
+    {
+        using var game = Enter(Tools.Common, Battery);
+        var spare = game.Record.AddSpare(Battery);
+
+        game.TakeOff(Battery).OpenPicker(Battery).Tap("Goto Garage").Tap("Ship").Tap("Standard");
+        game.Tap("Garage/Back").WaitFor("PartInventory/Loose part").PickPart(spare).Run(1f);
+
+        Assert.Contains(spare, game.Record.parts);
     }
 
     [Theory]

@@ -71,11 +71,11 @@ public sealed class ScoutingJourneys
     {
         using var game = Playtest.Start(seed: 3, Rich.With(record => (record.cash.Value, record.gold.Value) = (999, 49)));
         var order = game.OrderInReach;
-        game.OpenOrder(order).Tap(button).Tap($"{shortage}/Dismiss");
+        game.Tap("Goto Garage").Tap("Parts tab").OpenOrder(order).Tap(button).Tap($"{shortage}/Dismiss");
         Assert.Equal((999, 49), Balances(game));
 
         (game.Record.cash.Value, game.Record.gold.Value, game.Record.boughtTankSlots.Value) = (Cash, Gold, -2);
-        game.Tap(button).Tap("No More Garage Slots/To garage").WaitFor("Garage");
+        game.Tap(button).Tap("No More Garage Slots/To garage").WaitFor("Garage/Tank list");
 
         Assert.Equal((Cash, Gold), Balances(game));
         Assert.Equal((ScoutingStatus.Available, 1000), (order.status.Value, order.items[0].raisePrice.Value));

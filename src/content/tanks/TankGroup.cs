@@ -9,7 +9,7 @@ namespace Rivetmoor.Content.Tanks;
 public sealed record TankGroup(string Name, Vector3 ExplodedMove, IReadOnlyList<TankSlot> Slots)
 {
     /// <summary>The hull: always worn, never taken off, and hidden while the parts are worked on.</summary>
-    public const string Hull = "_N";
+    public const string Hull = TankGroupController.HullName;
     public const string Engine = "_K1";
     public const string Gearbox = "_K2";
     public const string LeftTrack = "_K3";

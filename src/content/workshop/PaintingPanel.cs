@@ -40,6 +40,17 @@ public static class PaintingPanel
             .Named("Painting panel").Size(Width, Height).At(Anchor.Bottom, 0, Theme.Gap).With(panel);
     }
 
+    /// <summary>For debugging: the textures of the paint on the tank.</summary>
+    public static Node TextureList(TankPaintingController controller)
+    {
+        controller.dbase = new Template(() => Row(
+            Picture().Named("image").Size(FootHeight),
+            Value().Small().Bold().Named("name"),
+            Value().Small().Quiet().Named("guid sar")));
+        controller.dcontainer = Column().Gap(4);
+        return Glass(controller.dcontainer).Named("Paint textures").PassThrough().At(Anchor.TopLeft, Theme.Roomy, -112);
+    }
+
     private static Node Shelf(Node side, Node tiles) => Row(side.Width(SideWidth), tiles.Flex()).Gap(Theme.Roomy);
 
     private static Node GroupTile()

@@ -1,3 +1,4 @@
+using Rivetmoor.UI.Garage;
 using static Rivetmoor.Content.Widgets;
 
 namespace Rivetmoor.Content.Workshop;
@@ -34,7 +35,7 @@ public static class StepButtons
                         Line("Workshop.PAINT_DONE", nameof(view.isFreshlyPainted)))
                     .EnabledWhen(view, nameof(view.viewRustRemoved))
                     .Ticked(view, nameof(view.isFreshlyPainted)),
-                Step(view, RestorationStep.Ship, "truck", "Workshop.SHIP", () => GameEvents.Send("Goto Garage"),
+                Step(view, RestorationStep.Ship, "truck", "Workshop.SHIP", () => GarageOpener.ShowTank(manager.CurrentTank?.data),
                     Text("Workshop.SHIP_HINT").Small()))
             .Named("Steps").Gap(Theme.Roomy).Size(Width, Height).At(Anchor.Bottom, 0, Theme.Roomy);
     }

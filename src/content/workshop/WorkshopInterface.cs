@@ -21,6 +21,9 @@ public static class WorkshopInterface
                     Stack(CameraHints(), StepButtons.Build(manager)).ShownWhen(view, nameof(view.isPreviewState)),
                     RustBar(manager).ShownWhen(view, nameof(view.isRustRemovalState)),
                     PaintingPanel.Build(manager).ShownWhen(view, nameof(view.isPaintingState)),
+                    Host.Current.Options.Debug
+                        ? PaintingPanel.TextureList(manager.paintingController).ShownWhen(view, nameof(view.isPaintingState))
+                        : null,
                     Stack(NamePlate(view), ValuePanel.Build(details)).HiddenWhen(view, nameof(view.isEmptyState)))
                 .Inset(0, Theme.TopBarHeight, 0, Theme.NavBarHeight))
             .With(view)

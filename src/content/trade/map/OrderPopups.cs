@@ -1,4 +1,4 @@
-using Rivetmoor.Map.Markers;
+using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.Scouting;
 
 namespace Rivetmoor.Content.Trade;
@@ -27,13 +27,18 @@ internal static class OrderPopups
             Text("Popup.NewOffers.AD", ScoutingPanel.TimeToAdBelow.TotalHours).Bold()).ButtonSlot(0),
         Value().Small().Quiet().Centred().LabelSlot(1).ImageSlot(0));
 
-    private static Node NoMoreSlots() => Dialog(
-        "Popup.NoSlots.TITLE",
-        Picture("map/garage").Height(PictureHeight),
-        Paragraph("Popup.NoSlots.TEXT"),
-        EvenRow(
-            DismissButton("Dismiss", "Popup.NOT_NOW"),
-            MainButton("To garage", "Popup.NoSlots.GO", new GarageMarker { fromPopup = true }.Trigger, "garage").ButtonSlot(0)));
+    private static Node NoMoreSlots()
+    {
+        var garage = new GarageOpener { state = new() { tabToOpen = GaragePanelTab.Tanks, highlightBuySlot = true } };
+        return Dialog(
+            "Popup.NoSlots.TITLE",
+            Picture("map/garage").Height(PictureHeight),
+            Paragraph("Popup.NoSlots.TEXT"),
+            EvenRow(
+                DismissButton("Dismiss", "Popup.NOT_NOW"),
+                MainButton("To garage", "Popup.NoSlots.GO", garage.Open, "garage").With(garage).ButtonSlot(0)))
+            .With(new NoMoreGarageSlotsPopup());
+    }
 
     private static Node Expired() => Dialog(
         "Scouting.EXPIRED",

@@ -1,4 +1,5 @@
 using Rivetmoor.Content.Store;
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.NavBar;
 
 namespace Rivetmoor.Content.UI;

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Trade;
 using Rivetmoor.UI;
 
 namespace Rivetmoor.Content.UI;

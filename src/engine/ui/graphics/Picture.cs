@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rivetmoor.Engine.Rendering;
 using SkiaSharp;
 
@@ -19,8 +20,8 @@ public enum PictureFit
 }
 
 /// <summary>
-/// Shows a sprite, whose asset is an <see cref="Artwork"/> or a still <see cref="RenderTexture"/>. It is loaded and
-/// rasterised off the game's thread when it is first painted.
+/// Shows a sprite, whose asset is an <see cref="Artwork"/>, a still <see cref="RenderTexture"/> or a material's
+/// <see cref="Texture"/>. It is loaded and rasterised off the game's thread when it is first painted.
 /// </summary>
 public sealed class Picture : Graphic
 {
@@ -83,11 +84,20 @@ public sealed class Picture : Graphic
         {
             Paint(painter, artwork);
         }
-        else if (Still is { } still && painter.ImageOf?.Invoke(still) is { } image)
+        else if (ImageFor(painter) is { } image)
         {
             Draw(painter, image, TargetIn(painter.Bounds, new SKSize(image.Width, image.Height)), SKMipmapMode.Linear);
         }
     }
+
+    private SKImage? ImageFor(Painter painter) => Asset switch
+    {
+        RenderTexture still => painter.ImageOf?.Invoke(still),
+        Texture map => _raster ??= SKImage.FromPixelCopy(
+            new SKImageInfo(map.Width, map.Height, SKColorType.Rgb888x, SKAlphaType.Opaque),
+            MemoryMarshal.AsBytes(map.Pixels.AsSpan())),
+        _ => null,
+    };
 
     private void Paint(Painter painter, Artwork artwork)
     {

@@ -3,8 +3,6 @@ namespace Rivetmoor.UI.MoneyExchange;
 /// <summary>One offer of the exchange. It asks for no confirmation.</summary>
 public sealed class MoneyExchangeItemView : View<MoneyExchangeItem>
 {
-    private const float DoubleClickSeconds = 0.35f;
-
     private bool _justBought;
 
     public Observable<string> formattedCashAmount => Model.cashAmount.Select(static cash => $"{cash:N0}");
@@ -20,7 +18,7 @@ public sealed class MoneyExchangeItemView : View<MoneyExchangeItem>
         {
             Exchange();
             _justBought = true;
-            After(DoubleClickSeconds, () => _justBought = false);
+            After(Confirmation.DoubleClickSeconds, () => _justBought = false);
         }
         else
         {

@@ -11,26 +11,24 @@ public sealed class BlackMarketRefreshTimer : RecordView
 
     public static TimeSpan TimeToAdBelow { get; } = TimeSpan.FromHours(1);
 
-    public Observable<string> formattedTimeLeftToNextBlackMarketUpdate =>
-        Model.timeLeftToNextBlackMarketUpdate.Select(static left => $@"{left:h\:mm\:ss}");
+    public Observable<string> formattedTimeLeftToNextBlackMarketUpdate => TimeLeft.AsCountdown();
 
-    public bool canWatchAd => Model.timeLeftToNextBlackMarketUpdate.Value < TimeToAdBelow;
+    public ReadOnlyProperty<bool> canWatchAd => field ??= TimeLeft.Select(static left => left < TimeToAdBelow).ToProperty(this);
 
-    public void OnSkip()
-    {
-        var ad = AdOffer.For(AdKey);
-        var popup = Popups.Get("Refresh Black Market Blockout");
-        popup.SetLabels($"{goldPrice}", ad.Notice).SetImagesShown(!ad.IsAvailable);
-        popup.Buttons[0].Interactable = ad.IsAvailable;
-        popup.Buttons[0].Node.Active = canWatchAd;
-        popup.SetButtonCallbacks(ad.IsAvailable ? UnlessRenewed(SkipAd) : null, UnlessRenewed(SkipPremium)).Queue();
-    }
+    private static Observable<TimeSpan> TimeLeft =>
+        Player.Instance.Follow(static record => record.timeLeftToNextBlackMarketUpdate);
+
+    public void OnSkip() => SkipPopup.Queue(
+        SkipPopup.BlackMarket,
+        AdOffer.For(AdKey),
+        canWatchAd.Value ? UnlessRenewed(SkipAd) : null,
+        goldPrice,
+        UnlessRenewed(SkipPremium));
 
     public void SkipPremium()
     {
-        if (Wallet.TryPay(MoneyType.Gold, goldPrice))
+        if (Wallet.TrySpendGold("SkipForBlackMarketRefresh", goldPrice))
         {
-            Analytics.Main.GoldSpend("SkipForBlackMarketRefresh", goldPrice);
             DoProcessSkip();
         }
     }
@@ -40,15 +38,5 @@ public sealed class BlackMarketRefreshTimer : RecordView
     public void DoProcessSkip() => BlackMarketService.Instance.NewOffersTick();
 
     /// <summary>Nobody pays to throw away offers that arrived while the popup was open.</summary>
-    private Action UnlessRenewed(Action skip)
-    {
-        var shown = Model.blackMarketOffers.FirstOrDefault();
-        return () =>
-        {
-            if (Model.blackMarketOffers.FirstOrDefault() == shown)
-            {
-                skip();
-            }
-        };
-    }
+    private Action UnlessRenewed(Action skip) => Confirmation.IfUnchanged(() => Model.blackMarketOffers.FirstOrDefault(), skip);
 }

@@ -1,5 +1,3 @@
-using Rivetmoor.UI;
-
 namespace Rivetmoor.Services;
 
 /// <summary>Keeps the black market's blueprint offers, renews them every two hours, and sells from them.</summary>
@@ -71,7 +69,7 @@ public sealed class BlackMarketService : SingletonService<BlackMarketService>
         CardManager.Instance.Add(CardManager.Instance.Make(part, 1));
         if (!Player.Instance.InTutorialChain)
         {
-            Wallet.Balance(offer.moneyType.Value).Value -= offer.buyPrice.Value;
+            Player.Instance.Model.Balance(offer.moneyType.Value).Value -= offer.buyPrice.Value;
         }
 
         offer.cardsCount.Value--;

@@ -59,14 +59,8 @@ public sealed class PartsShopBlackMarketItemView : View<BlackMarketOffer>
 
     public void SelectOffer() => PartsShopPanel.CurrentInstance?.HandleBMOfferSelect(Model);
 
-    public void ClickBuy()
-    {
-        // The popup's own view sells, since this one may be showing another offer by then.
-        var popup = Popups.Get("BM Buy Card");
-        var seller = popup.Node.Get<PartsShopBlackMarketItemView>();
-        seller.Bind(Model);
-        popup.SetButtonCallbacks(seller.HandleBuy).Queue();
-    }
+    public void ClickBuy() =>
+        Confirmation.Ask("BM Buy Card", Model, static (PartsShopBlackMarketItemView seller) => seller.HandleBuy());
 
     public void HandleBuy()
     {

@@ -23,23 +23,21 @@ public sealed class BuyGarageSlot : Component
         }
     }
 
-    public void ShowPopup()
+    public void ShowPopup() => Popups.Get("Buy Garage Slot")
+        .SetLabels($"{GetNextSlotPrice()}")
+        .SetButtonCallbacks(Confirmation.IfUnchanged(GetNextSlotPrice, Buy))
+        .Queue();
+
+    public void Buy()
     {
-        int price = GetNextSlotPrice();
-        Popups.Get("Buy Garage Slot").SetLabels($"{price}").SetButtonCallbacks(() => Buy(price)).Queue();
+        if (Wallet.TrySpendGold("BuyGarageSlot", GetNextSlotPrice()))
+        {
+            Player.Instance.Model.boughtTankSlots.Value++;
+            GameEvents.Send("Refresh Garage");
+        }
     }
 
     public void Highlight() => highlight.Play();
 
     protected override void OnEnable() => UpdatePriceText();
-
-    private void Buy(int quotedPrice)
-    {
-        if (quotedPrice == GetNextSlotPrice() && Wallet.TryPay(MoneyType.Gold, quotedPrice))
-        {
-            Player.Instance.Model.boughtTankSlots.Value++;
-            Analytics.Main.GoldSpend("BuyGarageSlot", quotedPrice);
-            GameEvents.Send("Refresh Garage");
-        }
-    }
 }

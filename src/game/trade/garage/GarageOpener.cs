@@ -11,5 +11,7 @@ public sealed class GarageOpener : Component
         request: () => GaragePanel.NextLoadState = state ?? GaragePanel.NextLoadState,
         refresh: static garage => garage.Refresh());
 
+    public static void ShowTank(Tank? tank) => DoOpen(new() { tabToOpen = GaragePanelTab.Tanks, tankToHighlight = tank });
+
     public void Open() => DoOpen(state);
 }

@@ -3,7 +3,7 @@ using Rivetmoor.Interface;
 namespace Rivetmoor.UI.Garage;
 
 /// <summary>The garage screen: the player's tanks and slots, loose parts and blueprint stacks, a tab for each.</summary>
-public sealed class GaragePanel : Component
+public sealed class GaragePanel() : TabbedListPanel<GaragePanelTab, GarageTabChanger>(GaragePanelTab.Cards, CardsLevel)
 {
     public const int CardsLevel = 5;
 
@@ -14,13 +14,7 @@ public sealed class GaragePanel : Component
     public GarageLayoutController layoutPartsController = null!;
     public GarageLayoutController layoutCardsController = null!;
     public GarageMultiViewPool viewPoolProvider = null!;
-    public GarageTabChanger tabChanger = null!;
     public IFilter<Part> partsFilter = null!;
-    public Node fameLockOverlay = null!;
-    public Canvas lockCanvas = null!;
-
-    private readonly HashSet<GaragePanelTab> _visitedTabs = [];
-    private readonly Property<bool> _isListEmpty = new();
 
     public static GaragePanel? CurrentInstance => _currentInstance.Value;
 
@@ -31,8 +25,7 @@ public sealed class GaragePanel : Component
         set => _nextLoadState.Value = value;
     }
 
-    /// <summary>The tab holds nothing but the row that leads to its shop.</summary>
-    public ReadOnlyProperty<bool> isListEmpty => _isListEmpty;
+    protected override GaragePanelTab? RequestedTab => NextLoadState.tabToOpen;
 
     private GarageLayoutController Grid => tabChanger.currentTab switch
     {
@@ -42,68 +35,31 @@ public sealed class GaragePanel : Component
         var tab => throw new InvalidOperationException($"The garage has no {tab} tab."),
     };
 
-    public void Refresh()
-    {
-        var tab = tabChanger.currentTab;
-        if (NextLoadState.tabToOpen is { } wanted && wanted != tab)
-        {
-            tabChanger.SetTab(wanted);
-            return;
-        }
-
-        _visitedTabs.Add(tab);
-        bool locked = tab == GaragePanelTab.Cards && Player.Instance.Level.Value < CardsLevel;
-        FameLock.Show(locked, fameLockOverlay, lockCanvas);
-        if (!locked)
-        {
-            ShowRows(tab, NextLoadState);
-            NextLoadState = LoadState.None;
-        }
-    }
-
     protected override void OnCreate()
     {
         _currentInstance.Value = this;
-        tabChanger.OnTabChanged += OnTabChanged;
+        base.OnCreate();
     }
 
-    protected override void OnEnable()
-    {
-        Grid.ClearSafe();
-        _visitedTabs.Clear();
-        Refresh();
-        AdsManager.LoadAds();
-    }
+    protected override void ForgetRequest() => NextLoadState = LoadState.None;
 
-    protected override void OnDisable()
+    protected override void ClearList() => Grid.ClearSafe();
+
+    protected override void MarkSeen(GaragePanelTab tab)
     {
-        if (_visitedTabs.Contains(GaragePanelTab.Parts))
+        if (tab == GaragePanelTab.Parts)
         {
             Player.Instance.Parts.ForEach(static part => part.isNew.Value = false);
         }
-
-        if (_visitedTabs.Contains(GaragePanelTab.Cards))
+        else if (tab == GaragePanelTab.Cards)
         {
             Player.Instance.Cards.ForEach(static card => card.isNew.Value = false);
         }
-
-        NextLoadState = LoadState.None;
     }
 
-    private void OnTabChanged(GaragePanelTab tab)
+    protected override int ShowRows(GaragePanelTab tab)
     {
-        // A request for the locked tab is never used up, and would pull the player back from every other tab.
-        if (NextLoadState.tabToOpen is { } wanted && wanted != tab)
-        {
-            NextLoadState = LoadState.None;
-        }
-
-        Grid.ClearSafe();
-        Refresh();
-    }
-
-    private void ShowRows(GaragePanelTab tab, LoadState state)
-    {
+        var state = NextLoadState;
         var rows = tab switch
         {
             GaragePanelTab.Tanks => TankRows(state),
@@ -113,12 +69,13 @@ public sealed class GaragePanel : Component
         var scrollTo = rows.FindLast(row => state.Highlights(row.Subject));
         (scrollTo?.Subject as Tank)?.hightlightOnNextShow = true;
         (scrollTo?.Subject as Card)?.hightlightOnNextShow = true;
-        _isListEmpty.Value = rows.Count == 1;
         Grid.SetData(rows);
         if (scrollTo is not null)
         {
             Grid.ScrollToElement(scrollTo);
         }
+
+        return rows.Count(static row => row.Subject is Model);
     }
 
     private List<MultiView<GarageViewItem>> TankRows(LoadState state)

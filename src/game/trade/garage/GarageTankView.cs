@@ -22,7 +22,7 @@ public sealed class GarageTankView : TankCardView
 
     public Observable<string> rangeFame => _fameRange;
 
-    public Observable<string>? deliveryInString => Order?.timeLeftToClaim.Select(static left => $@"{left:h\:mm\:ss}");
+    public Observable<string>? deliveryInString => Order?.timeLeftToClaim.AsCountdown();
 
     public Observable<bool> IsStateRepair => IsState(TankState.Repair);
 

@@ -52,6 +52,21 @@ public sealed class Shipment(Tank tank)
         Popups.Get("Deliver Now").SetLabels($"{cost}").SetButtonCallbacks(() => DeliverNow(cost)).Queue();
     }
 
+    /// <summary>False when the tank has left the garage or is on its way already.</summary>
+    public bool ShipTank(float multiplier, TimeSpan delay)
+    {
+        if (!CanShip)
+        {
+            return false;
+        }
+
+        AdsManager.LoadAds();
+        CountSale();
+        ScoutingService.Instance.ShipOrder(Order, multiplier, delay);
+        ProgressService.Notify(ProgressType.ShipTank, 1, tank);
+        return true;
+    }
+
     private static string TimeText(int hours) => hours == 0
         ? TranslationManager.Translate("Garage.Tanks.ShipPopup.INSTANT_SHIPPING")
         : TranslationManager.Translate("Garage.Tanks.ShipPopup.HOURS_SHIPPING_VAL", hours);
@@ -108,35 +123,19 @@ public sealed class Shipment(Tank tank)
 
     private void ShipForGold()
     {
-        if (CanShip && Wallet.TryPay(MoneyType.Gold, ScoutingService.PremiumShippingCost))
+        if (CanShip && Wallet.TrySpendGold("TankSold", ScoutingService.PremiumShippingCost))
         {
-            Analytics.Main.GoldSpend("TankSold", ScoutingService.PremiumShippingCost);
             ShipTank(ScoutingItem.GOLD_SHIPPING_MULTIPLIER, TimeSpan.Zero);
             ProgressService.Notify(ProgressType.ShipTankViaPremium, 1, tank);
             ReportCompleted("Gold");
         }
     }
 
-    private bool ShipTank(float multiplier, TimeSpan delay)
-    {
-        if (!CanShip)
-        {
-            return false;
-        }
-
-        AdsManager.LoadAds();
-        CountSale();
-        ScoutingService.Instance.ShipOrder(Order, multiplier, delay);
-        ProgressService.Notify(ProgressType.ShipTank, 1, tank);
-        return true;
-    }
-
     private void DeliverNow(int cost)
     {
-        if (IsInGarageWith(ScoutingStatus.Completed) && Wallet.TryPay(MoneyType.Gold, cost))
+        if (IsInGarageWith(ScoutingStatus.Completed) && Wallet.TrySpendGold("TankDeliverNow", cost))
         {
             ScoutingService.Instance.DeliverMow(Order);
-            Analytics.Main.GoldSpend("TankDeliverNow", cost);
         }
     }
 }

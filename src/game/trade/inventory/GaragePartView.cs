@@ -5,14 +5,7 @@ public sealed class GaragePartView : LoosePartView
 {
     public Observable<bool> isUnseen => Model.isNew;
 
-    /// <summary>The popup's own view makes the sale, since a card in the list may be given another part meanwhile.</summary>
-    public void ClickSell()
-    {
-        var popup = Popups.Get("Sell Part");
-        var offer = popup.Node.Get<GaragePartView>();
-        offer.Bind(Model);
-        popup.SetButtonCallbacks(offer.SellPart).Queue();
-    }
+    public void ClickSell() => Confirmation.Ask("Sell Part", Model, static (GaragePartView seller) => seller.SellPart());
 
     public void SellPart()
     {

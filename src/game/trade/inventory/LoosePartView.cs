@@ -18,5 +18,7 @@ public abstract class LoosePartView : View<Part>
 
     public Observable<string> formattedSellPrice => Model.sellPrice.Select(static price => $"{price:N0}");
 
-    public virtual Sprite? backgroundSprite => isPremium ? premiumBackground : isNew ? newBackground : usedBackground;
+    public Observable<Sprite?> backgroundSprite => Model.durability.Select(_ => Background);
+
+    protected virtual Sprite? Background => isPremium ? premiumBackground : isNew ? newBackground : usedBackground;
 }

@@ -14,6 +14,11 @@ internal static class PartSale
     public static void Sell(List<Part> parts)
     {
         var sold = parts.FindAll(InventoryManager.Instance.TakePart);
+        if (sold.Count == 0)
+        {
+            return;
+        }
+
         Player.Instance.Model.cash.Value += PriceOf(sold);
         Sound.Till.Play();
         foreach (var part in sold.Where(IsScrap))

@@ -7,9 +7,9 @@ public sealed class OrderMarkerView : OrderView
 
     private static readonly Color _expiredTint = new(0.65f, 0.65f, 0.65f, 0.75f);
 
-    public Observable<string> timeLeftToEndString => Countdown(Model.timeLeftToEnd);
+    public Observable<string> timeLeftToEndString => Model.timeLeftToEnd.AsCountdown();
 
-    public Observable<string> timeLeftToClaimString => Countdown(Model.timeLeftToClaim);
+    public Observable<string> timeLeftToClaimString => Model.timeLeftToClaim.AsCountdown();
 
     public ReadOnlyProperty<Vector2> position => Location.position;
 

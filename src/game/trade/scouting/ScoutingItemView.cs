@@ -15,7 +15,7 @@ public sealed class ScoutingItemView : OrderView
 
     public Observable<int> conditionPercentage => Model.condition.Select(static condition => Maths.Nearest(condition * 100f));
 
-    public Observable<string> timeLeftString => Countdown(Model.timeLeftToEnd);
+    public Observable<string> timeLeftString => Model.timeLeftToEnd.AsCountdown();
 
     public Observable<string> formatedPrice => Model.price.Select(static price => $"{price:N0}");
 

@@ -32,8 +32,7 @@ public sealed partial class ScoutingPanel
     {
         BackKey.Enable();
         GameEvents.Send("Unlock NavBar");
-        GaragePanel.NextLoadState = new() { tabToOpen = GaragePanelTab.Tanks, tankToHighlight = CurrentItem?.assignedTank.Get() };
-        NextFrame(static () => GameEvents.Send("Goto Garage"));
+        NextFrame(() => GarageOpener.ShowTank(CurrentItem?.assignedTank.Get()));
     }
 
     private void Reveal(ScoutingTankItemView winner)

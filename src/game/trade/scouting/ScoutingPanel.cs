@@ -1,5 +1,3 @@
-using Rivetmoor.UI.Map;
-
 namespace Rivetmoor.UI.Scouting;
 
 /// <summary>The screen of one order, where its tank is won: by a draw with chances to raise, or outright for gold.</summary>
@@ -12,7 +10,6 @@ public sealed partial class ScoutingPanel : Component
     private const int HighestRaisableChance = 94;
     private const int ChanceTakenPerRival = 2;
     private const int TutorialWinner = 1;
-    private const float DoubleClickSeconds = 0.35f;
 
     public static readonly TimeSpan TimeToAdBelow = TimeSpan.FromHours(2);
 
@@ -126,9 +123,11 @@ public sealed partial class ScoutingPanel : Component
 
     public void Refresh()
     {
-        if (OpenOrder is { } order)
+        if (OpenOrder is not null)
         {
-            NewOffersPopup.Queue(GoldPriceRefresh, WhileShown(order, SkipPremium), WhileShown(order, SkipAd));
+            var ad = AdOffer.For(AdKey);
+            var forAd = ad.IsAvailable ? ForThisOrder(SkipAd) : null;
+            SkipPopup.Queue(SkipPopup.NewOrders, ad, forAd, GoldPriceRefresh, ForThisOrder(SkipPremium));
         }
     }
 
@@ -136,7 +135,7 @@ public sealed partial class ScoutingPanel : Component
     {
         if (OpenOrder is { } order)
         {
-            AdOffer.Watch(AdKey, WhileShown(order, () => MoveForward(order, TimeToAdBelow)));
+            AdOffer.Watch(AdKey, ForThisOrder(() => MoveForward(order, TimeToAdBelow)));
         }
     }
 
@@ -191,19 +190,13 @@ public sealed partial class ScoutingPanel : Component
     private void MoveForward(ScoutingItem order, TimeSpan time) =>
         BindItem(ScoutingService.Instance.MoveScoutingForward(order, time));
 
-    private Action WhileShown(ScoutingItem order, Action action) => () =>
-    {
-        if (OpenOrder == order)
-        {
-            action();
-        }
-    };
+    private Action ForThisOrder(Action answer) => Confirmation.IfUnchanged(() => OpenOrder, answer);
 
     /// <summary>A double click on a raise, or on the marker or popup that led here, must not buy what lies under it.</summary>
     private void IgnoreSecondClick()
     {
         _pause?.Dispose();
         payingButtons.Interactable = false;
-        _pause = After(DoubleClickSeconds, () => payingButtons.Interactable = true);
+        _pause = After(Confirmation.DoubleClickSeconds, () => payingButtons.Interactable = true);
     }
 }

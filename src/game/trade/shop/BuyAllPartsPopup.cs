@@ -48,13 +48,12 @@ public static class BuyAllPartsPopup
     {
         var (parts, cash, gold) = (PartsNeeded, MoneyNeeded, GoldNeeded);
         if (Player.Instance.SelectedTank is null || cash == 0 || !Wallet.Covers(MoneyType.Cash, cash)
-            || !Wallet.TryPay(MoneyType.Gold, gold))
+            || !Wallet.TrySpendGold("BuyAllParts", gold))
         {
             return;
         }
 
         Wallet.Balance(MoneyType.Cash).Value -= cash;
-        Analytics.Main.GoldSpend("BuyAllParts", gold);
         foreach (var template in parts)
         {
             Player.Instance.Parts.Add(ModelManager.Instantiate(template));

@@ -4,7 +4,8 @@ using Rivetmoor.Interface;
 namespace Rivetmoor.UI.Shop;
 
 /// <summary>The parts shop screen: the catalogue of new parts on one tab, the black market's blueprints on the other.</summary>
-public sealed class PartsShopPanel : Component
+public sealed class PartsShopPanel()
+    : TabbedListPanel<PartsShopPanelTab, PartsShopTabChanger>(PartsShopPanelTab.BlackMarket, BlackMarketLevel)
 {
     public const int BlackMarketLevel = 5;
 
@@ -17,15 +18,10 @@ public sealed class PartsShopPanel : Component
     public PartsShopLayoutController layoutPartsController = null!;
     public PartsShopLayoutController layoutBlackMarketController = null!;
     public PartsShopMultiViewPool viewPoolProvider = null!;
-    public PartsShopTabChanger tabChanger = null!;
     public PartsShopBlackMarketItemView bmoBuyView = null!;
-    public Node fameLockOverlay = null!;
-    public Canvas lockCanvas = null!;
     public Action? onOfferSelect;
     public Action? onOfferDeselect;
 
-    private readonly HashSet<PartsShopPanelTab> _visitedTabs = [];
-    private readonly Property<bool> _isListEmpty = new();
     private BlackMarketOffer? _selectedBMOffer;
 
     public static PartsShopPanel? CurrentInstance => _currentInstance.Value;
@@ -37,7 +33,7 @@ public sealed class PartsShopPanel : Component
         set => _nextLoadState.Value = value;
     }
 
-    public ReadOnlyProperty<bool> isListEmpty => _isListEmpty;
+    protected override PartsShopPanelTab? RequestedTab => NextLoadState.tabToOpen;
 
     /// <summary>Turret parts are not on the shelves: they come with <see cref="BuyAllPartsPopup"/> or from blueprints.</summary>
     public static bool Stocks(Part part) => part.IsTraded && part.category.Value != PartCategory.TURRET;
@@ -48,36 +44,6 @@ public sealed class PartsShopPanel : Component
         PartsShopPanelTab.BlackMarket => layoutBlackMarketController,
         var tab => throw new InvalidOperationException($"The parts shop has no {tab} tab."),
     };
-
-    public void Refresh()
-    {
-        var tab = tabChanger.currentTab;
-        if (NextLoadState.AsksForOtherThan(tab) is { } wanted)
-        {
-            tabChanger.SetTab(wanted);
-            return;
-        }
-
-        _visitedTabs.Add(tab);
-        bool locked = tab == PartsShopPanelTab.BlackMarket && Player.Instance.Level.Value < BlackMarketLevel;
-        FameLock.Show(locked, fameLockOverlay, lockCanvas);
-        if (locked)
-        {
-            return;
-        }
-
-        if (_selectedBMOffer is { } selected && !Player.Instance.BlackMarketOffers.Contains(selected))
-        {
-            HandleBMOfferSelect(null);
-        }
-
-        var rows = tab == PartsShopPanelTab.Parts
-            ? Rows(PartsShopViewItem.Part, Catalogue())
-            : Rows(PartsShopViewItem.BlackMarketOffer, Player.Instance.BlackMarketOffers);
-        _isListEmpty.Value = rows.Count == 0;
-        GetLayoutController().SetData(rows);
-        NextLoadState = LoadState.None;
-    }
 
     /// <summary>Puts an offer on the counter, or with null clears it.</summary>
     public void HandleBMOfferSelect(BlackMarketOffer? offer)
@@ -109,49 +75,40 @@ public sealed class PartsShopPanel : Component
         }
     }
 
-    public void HandleVisitedTabs()
+    protected override void OnCreate()
     {
-        if (_visitedTabs.Contains(PartsShopPanelTab.BlackMarket))
+        _currentInstance.Value = this;
+        base.OnCreate();
+    }
+
+    protected override void ForgetRequest() => NextLoadState = LoadState.None;
+
+    protected override void ClearList()
+    {
+        GetLayoutController().ClearSafe();
+        HandleBMOfferSelect(null);
+    }
+
+    protected override void MarkSeen(PartsShopPanelTab tab)
+    {
+        if (tab == PartsShopPanelTab.BlackMarket)
         {
             Player.Instance.BlackMarketOffers.ForEach(static offer => offer.isNew.Value = false);
         }
     }
 
-    protected override void OnCreate()
+    protected override int ShowRows(PartsShopPanelTab tab)
     {
-        _currentInstance.Value = this;
-        tabChanger.OnTabChanged += OnTabChanged;
-    }
-
-    protected override void OnEnable()
-    {
-        _visitedTabs.Clear();
-        StartAfresh();
-        AdsManager.LoadAds();
-    }
-
-    protected override void OnDisable()
-    {
-        HandleVisitedTabs();
-        NextLoadState = LoadState.None;
-    }
-
-    private void OnTabChanged(PartsShopPanelTab tab)
-    {
-        // A request for the locked market stays open, and must not hold the player there.
-        if (NextLoadState.AsksForOtherThan(tab) is not null)
+        if (_selectedBMOffer is { } selected && !Player.Instance.BlackMarketOffers.Contains(selected))
         {
-            NextLoadState = LoadState.None;
+            HandleBMOfferSelect(null);
         }
 
-        StartAfresh();
-    }
-
-    private void StartAfresh()
-    {
-        GetLayoutController().ClearSafe();
-        HandleBMOfferSelect(null);
-        Refresh();
+        var rows = tab == PartsShopPanelTab.Parts
+            ? Rows(PartsShopViewItem.Part, Catalogue())
+            : Rows(PartsShopViewItem.BlackMarketOffer, Player.Instance.BlackMarketOffers);
+        GetLayoutController().SetData(rows);
+        return rows.Count;
     }
 
     private IEnumerable<Part> Catalogue() => partsFilter.Filter(ModelManager.Instance.GetModels<Part>().Where(Stocks));
@@ -165,7 +122,5 @@ public sealed class PartsShopPanel : Component
         public static LoadState None { get; } = new();
 
         public PartsShopPanelTab? tabToOpen { get; init; }
-
-        internal PartsShopPanelTab? AsksForOtherThan(PartsShopPanelTab tab) => tabToOpen == tab ? null : tabToOpen;
     }
 }

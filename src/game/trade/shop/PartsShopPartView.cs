@@ -31,12 +31,7 @@ public sealed class PartsShopPartView : View<Part>
     public void Click()
     {
         Model.count.Value = 1;
-
-        // The popup's own view sells, since this row may be showing another part by then.
-        var popup = Popups.Get("Buy Part In Shop");
-        var counter = popup.Node.Get<PartsShopPartView>();
-        counter.Bind(Model);
-        popup.SetButtonCallbacks(counter.ProcessBuy).Queue();
+        Confirmation.Ask("Buy Part In Shop", Model, static (PartsShopPartView seller) => seller.ProcessBuy());
     }
 
     public void IncreaseCount() => Model.count.Value++;

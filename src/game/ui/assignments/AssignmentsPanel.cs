@@ -59,7 +59,7 @@ public sealed class AssignmentsPanel : Component
         Refresh();
         AdsManager.LoadAds();
         var days = DayService.Instance;
-        days.TimeToNewDay.Subscribe(left => dailyResetTimer.Set($@"{left:h\:mm\:ss}")).UntilDisabled(this);
+        days.TimeToNewDay.AsCountdown().Subscribe(left => dailyResetTimer.Set(left)).UntilDisabled(this);
 
         // The day may turn while the screen is open, and yesterday's rows can no longer be claimed.
         Observable.FromEvent<int>(handler => days.onNextDay += handler, handler => days.onNextDay -= handler)

@@ -3,8 +3,7 @@ namespace Rivetmoor.UI;
 /// <summary>Paying from the player's balances. A shortage queues "No Money" or "No Gold" and changes nothing.</summary>
 public static class Wallet
 {
-    public static Property<int> Balance(MoneyType currency) =>
-        Player.Instance.Model.Balance(currency);
+    public static Property<int> Balance(MoneyType currency) => Player.Instance.Model.Balance(currency);
 
     /// <summary>Whether the balance covers the price; the player is told when it does not.</summary>
     public static bool Covers(MoneyType currency, int price)
@@ -26,6 +25,18 @@ public static class Wallet
         }
 
         Balance(currency).Value -= price;
+        return true;
+    }
+
+    /// <summary>Pays in gold, and tells analytics what it was spent on.</summary>
+    public static bool TrySpendGold(string action, int price)
+    {
+        if (!TryPay(MoneyType.Gold, price))
+        {
+            return false;
+        }
+
+        Analytics.Main.GoldSpend(action, price);
         return true;
     }
 }

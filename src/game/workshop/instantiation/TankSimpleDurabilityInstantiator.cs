@@ -6,8 +6,6 @@ namespace Rivetmoor;
 /// </summary>
 public sealed class TankSimpleDurabilityInstantiator : IPartModelInstantiator
 {
-    /// <summary>The group of the parts that never come off.</summary>
-    public const string FixedGroup = "_N";
     private const float LeastDurability = 0.01f;
     private const float MostDamagedDurability = 0.99f;
     private const int NextTierLevel = 4;
@@ -18,7 +16,8 @@ public sealed class TankSimpleDurabilityInstantiator : IPartModelInstantiator
 
     public TankSimpleDurabilityInstantiator(Tank tankPrototype, float targetDurability, int maximumTools)
     {
-        var positions = tankPrototype.AssignedModelsCache.ToLookup(entry => entry.Value.GroupName == FixedGroup);
+        var positions = tankPrototype.AssignedModelsCache
+            .ToLookup(static entry => entry.Value.GroupName == TankGroupController.HullName);
         foreach (var (name, _) in positions[true])
         {
             durabilities[name] = Rng.Range(LeastDurability, MathF.Max(targetDurability, LeastDurability));

@@ -57,9 +57,7 @@ public sealed class PaintingPanelController : Component
             ("FromStarterPack", isFromStarterPack.ToString()));
         if (!isFromStarterPack && !Popups.IsQueued(BuyGroupPopup))
         {
-            var popup = Popups.Get(BuyGroupPopup);
-            popup.Node.Get<PaintingGroupView>().Bind(group);
-            popup.SetButtonCallbacks(() => Buy(group)).Queue();
+            Confirmation.Ask(BuyGroupPopup, group, (PaintingGroupView _) => Buy(group));
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Rivetmoor.UI;
 
 /// <summary>The tile of one paint.</summary>
@@ -12,7 +10,7 @@ public sealed class PaintingView : View<Painting>
     public Observable<bool> isPremium => Model.moneyType.Select(currency => currency == MoneyType.Gold);
 
     public Observable<string> formattedlPrice =>
-        Model.price.Select(amount => amount.ToString("N0", CultureInfo.InvariantCulture));
+        Model.price.Select(static amount => $"{amount:N0}");
 
     public ReadOnlyProperty<bool> viewIsCurrentPaint => isCurrentPaint;
 

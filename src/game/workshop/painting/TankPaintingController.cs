@@ -19,6 +19,12 @@ public sealed class TankPaintingController : Component
     public Node? animationPivot;
     public float animationDisplacementForce = 1f;
 
+    /// <summary>For debugging: with both set, the textures of each paint are listed here, a copy of the template each.</summary>
+    public Node? dcontainer;
+
+    /// <inheritdoc cref="dcontainer"/>
+    public Template? dbase;
+
     private readonly Property<bool> _isAnimationActive = new();
     private TankController? _targetController;
     private List<PartMaterialController> _materialControllers = [];
@@ -56,6 +62,11 @@ public sealed class TankPaintingController : Component
         }
         else if (paint is BasicPaint coat)
         {
+            if (dcontainer is not null && dbase is not null)
+            {
+                PaintTextureList.Show(coat, dcontainer, dbase);
+            }
+
             _materialControllers.ForEach(look => look.SetPainting(coat));
             if (previous is BasicPaint oldCoat)
             {

@@ -15,9 +15,6 @@ public sealed class RenovationPartView : LoosePartView
 
     public override bool showNewBadge => base.showNewBadge && !IsMissing;
 
-    public override Sprite? backgroundSprite =>
-        IsMissing ? missingBackground : !Model.IsDurable ? usedBackground : isPremium ? premiumBackground : newBackground;
-
     public Color backgroundColor => IsMissing ? missingBackgroundColor : installedBackgroundColor;
 
     /// <summary>The names of the parts that must come off next, for this one to come free.</summary>
@@ -30,6 +27,9 @@ public sealed class RenovationPartView : LoosePartView
 
     /// <summary>The tools tier that the part wants, as the player counts them.</summary>
     public int ToolsLevel => (int)Model.rarity.Value + 1;
+
+    protected override Sprite? Background =>
+        IsMissing ? missingBackground : !Model.IsDurable ? usedBackground : isPremium ? premiumBackground : newBackground;
 
     public void Show(TankPartController slot)
     {

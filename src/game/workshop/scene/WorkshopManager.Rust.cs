@@ -27,6 +27,7 @@ public sealed partial class WorkshopManager
         else if (State == WorkshopState.Preview && !stateView.rustRemoved.Value)
         {
             State = WorkshopState.RustRemoval;
+            stateView.progress.Value = 0f;
             TransitCamera(bodyRustCameraTransition);
             foreach (var splash in tank.rustSplashes)
             {

@@ -5,7 +5,7 @@ public sealed class WorkshopStateView : View<Player>
 {
     public readonly Property<WorkshopState> state = new();
 
-    /// <summary>The share of the splashes that are clean.</summary>
+    /// <summary>The share of the splashes that are clean, from the first stroke on.</summary>
     public readonly Property<float> progress = new();
 
     /// <summary>Like <see cref="progress"/>, but it moves with every stroke.</summary>

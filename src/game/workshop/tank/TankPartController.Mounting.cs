@@ -44,8 +44,8 @@ public sealed partial class TankPartController
     /// <summary>The part picker's answer; null when nothing was picked.</summary>
     public void DoMount(Part? part)
     {
-        // The picker can wait behind other screens for longer than the slot does.
-        if (IsDestroyed || isMounted)
+        // The picker can wait behind other screens while the slot is filled, the scene left, or the tank shipped.
+        if (IsDestroyed || isMounted || Player.Instance.SelectedTank != Tank.data)
         {
             return;
         }

@@ -8,13 +8,5 @@ public sealed class GarageMarker : IMapMarker
     /// <summary>The player comes for want of room, so the garage points out the slot that is for sale.</summary>
     public bool fromPopup;
 
-    public void Trigger()
-    {
-        if (fromPopup)
-        {
-            GaragePanel.NextLoadState = new() { highlightBuySlot = true };
-        }
-
-        GameEvents.Send("Goto Garage");
-    }
+    public void Trigger() => GarageOpener.DoOpen(fromPopup ? new() { highlightBuySlot = true } : null);
 }

@@ -52,10 +52,5 @@ public sealed class OrderMarker(ScoutingItem scoutingDataItem) : IMapMarker
         Popups.Get("Order Expired").SetSprites(location.sprite.Value).SetLabels(location.locationName.Get()).Queue();
     }
 
-    public void JumpToGarageItem()
-    {
-        var tank = scoutingDataItem.assignedTank.Get();
-        GaragePanel.NextLoadState = new() { tabToOpen = GaragePanelTab.Tanks, tankToHighlight = tank };
-        GameEvents.Send("Goto Garage");
-    }
+    public void JumpToGarageItem() => GarageOpener.ShowTank(scoutingDataItem.assignedTank.Get());
 }

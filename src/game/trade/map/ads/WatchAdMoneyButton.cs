@@ -2,8 +2,10 @@ namespace Rivetmoor.UI.Map;
 
 /// <summary>Cash for an ad. In the renovation scene it gets out of the way while a part is selected.</summary>
 public sealed class WatchAdMoneyButton()
-    : RewardAdButton(AdKeys.RewardWatchAdMoney, MoneyType.Cash, AdsService.MoneyAmountForAd, AdsService.MaxMoneydsPerDay)
+    : RewardAdButton(AdKey, MoneyType.Cash, AdsService.MoneyAmountForAd, AdsService.MaxMoneydsPerDay)
 {
+    public const AdKeys AdKey = AdKeys.RewardWatchAdMoney;
+
     protected override Property<int> CounterOf(Data.Player record) => record.watchedMoneyAds;
 
     protected override void OnStart()

@@ -1,9 +1,8 @@
 using Rivetmoor.Content.Store;
-using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.Shop;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The garage's cards for loose parts and blueprint stacks, and those that lead to where they are sold.</summary>
 internal static class GoodsCards

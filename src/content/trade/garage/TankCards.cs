@@ -1,6 +1,6 @@
 using Rivetmoor.UI.Garage;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The cards of the garage's first tab: a tank, a free slot, and the slot that is for sale.</summary>
 internal static class TankCards

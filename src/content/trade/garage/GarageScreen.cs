@@ -1,7 +1,7 @@
 using Rivetmoor.UI;
 using Rivetmoor.UI.Garage;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The garage: a grid each of tanks, loose parts and blueprint stacks.</summary>
 internal static class GarageScreen

@@ -1,8 +1,7 @@
-using Rivetmoor.Content.Trade;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.Shop;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The popups that buy a slot, sell parts and build a part from blueprints.</summary>
 internal static class GaragePopups

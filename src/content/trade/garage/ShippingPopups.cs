@@ -1,4 +1,4 @@
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The popups on a tank's way to its customer.</summary>
 internal static class ShippingPopups

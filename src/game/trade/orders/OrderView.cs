@@ -18,7 +18,5 @@ public abstract class OrderView : View<ScoutingItem>
 
     protected OrderLocation Location => Model.orderLocation.Required;
 
-    protected static Observable<string> Countdown(Observable<TimeSpan> time) => time.Select(static left => $@"{left:h\:mm\:ss}");
-
     protected Observable<bool> StatusIs(ScoutingStatus wanted) => Model.status.Select(status => status == wanted);
 }

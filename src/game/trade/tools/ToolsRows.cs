@@ -2,6 +2,7 @@ using Rivetmoor.UI;
 
 namespace Rivetmoor;
 
+/// <summary>The kinds of row on the tools screen.</summary>
 public enum ToolsViewItem
 {
     Tools = 0,
@@ -9,13 +10,13 @@ public enum ToolsViewItem
 }
 
 /// <summary>The grid of the tools screen.</summary>
-public sealed class ToolsLayoutController : PooledGridControllerEx<MultiView<ToolsViewItem>, ToolsElement>;
+public sealed class ToolsLayoutController : PooledGridControllerEx<MultiView<ToolsViewItem>, ToolsMultiViewElement>;
 
 /// <summary>The views of that grid's rows.</summary>
 public sealed class ToolMultiViewPool : MultiViewPoolProvider<ToolsViewItem>;
 
 /// <summary>A cell of that grid.</summary>
-public sealed class ToolsElement : PooledMultiViewElement<ToolsViewItem>
+public sealed class ToolsMultiViewElement : PooledMultiViewElement<ToolsViewItem>
 {
     protected override void ViewChanged(ToolsViewItem key, object? subject, Node view) =>
         view.Find<ToolsDataView>()?.Bind(subject as ToolsData);

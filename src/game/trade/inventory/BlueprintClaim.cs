@@ -3,12 +3,8 @@ namespace Rivetmoor.UI.Garage;
 /// <summary>The popups through which a full stack of blueprints becomes a premium part.</summary>
 public static class BlueprintClaim
 {
-    public static void Offer(Card stack)
-    {
-        var popup = Popups.Get("Full Cards Collections").SetButtonCallbacks(() => Collect(stack));
-        popup.Node.Find<View<Part>>()?.Bind(stack.part.Required);
-        popup.Queue();
-    }
+    public static void Offer(Card stack) =>
+        Confirmation.Ask("Full Cards Collections", stack.part.Required, (View<Part> _) => Collect(stack));
 
     /// <summary>For a stack that is not full yet, says where more blueprints are found.</summary>
     public static void OfferOrExplain(Card stack)

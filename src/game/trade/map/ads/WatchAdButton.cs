@@ -2,7 +2,9 @@ namespace Rivetmoor.UI.Map;
 
 /// <summary>Gold for an ad, a few times a day.</summary>
 public sealed class WatchAdButton()
-    : RewardAdButton(AdKeys.RewardWatchAd, MoneyType.Gold, AdsService.GoldAmountForAd, AdsService.MaxGoldAdsPerDay)
+    : RewardAdButton(AdKey, MoneyType.Gold, AdsService.GoldAmountForAd, AdsService.MaxGoldAdsPerDay)
 {
+    public const AdKeys AdKey = AdKeys.RewardWatchAd;
+
     protected override Property<int> CounterOf(Data.Player record) => record.watchedGoldAds;
 }

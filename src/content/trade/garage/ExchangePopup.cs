@@ -2,7 +2,7 @@ using Rivetmoor.UI;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.MoneyExchange;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Trade;
 
 /// <summary>The exchange of gold for cash.</summary>
 internal static class ExchangePopup
