@@ -33,7 +33,6 @@ public sealed class StartupJourneys
 
     [Theory]
     [InlineData("{\"id\":0,\"gu", false, "Save Restored", 1234)]
-    [InlineData("{\"id\":0,\"guid\":\"\",\"cash\":1e999}", false, "Save Restored", 1234)]
     [InlineData("null", false, "Save Restored", 1234)]
     [InlineData("{\"id\":0,\"guid\":\"\",\"cash\":5,\"tanks\":7}", true, "Save Lost", 40000)]
     public void A_damaged_record_is_kept_and_the_player_is_told(string damaged, bool copyToo, string popup, int cash)

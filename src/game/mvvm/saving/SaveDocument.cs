@@ -21,7 +21,7 @@ public static class SaveDocument
             using var parsed = JsonDocument.Parse(json);
             return parsed.RootElement.ValueKind == JsonValueKind.Null ? null : ParseObject(parsed.RootElement);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             throw new InvalidDataException($"The text is no save document: {failure.Message}", failure);
         }
