@@ -36,6 +36,7 @@ public static partial class Widgets
             Icon(size: ButtonIcon).Tint(Theme.Amber).Into(out dropdown.headerIconImage),
             Text(titleKey).Small().Bold().Wrapped().Flex().Into(out dropdown.headerText),
             Icon("chevron-down", Theme.BodyText).Quiet());
+        dropdown.headerTransform = header.Rect;
         var list = Column().Named("List").Gap(0).Pad(Theme.Tight).On(Plates.Menu).DockTop().Offset(0, -Theme.Target - StripRim)
             .Floating().With(new Canvas { SortingOrder = DropdownOrder }).Into(out dropdown.list);
         return new Node(name, header, list).Size(DropdownWidth, Theme.Target).With(dropdown);

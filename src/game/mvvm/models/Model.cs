@@ -56,7 +56,9 @@ public abstract class Model
     {
         foreach (var field in ModelLayout.Of(GetType()).AssetFields)
         {
-            field.SetValue(this, Activator.CreateInstance(field.FieldType, GetResourcePath(field.Name)));
+            var asset = (IModelRef)ModelLayout.Make(field.FieldType);
+            asset.SetPath(GetResourcePath(field.Name));
+            field.SetValue(this, asset);
         }
     }
 

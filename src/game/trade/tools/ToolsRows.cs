@@ -10,13 +10,13 @@ public enum ToolsViewItem
 }
 
 /// <summary>The grid of the tools screen.</summary>
-public sealed class ToolsLayoutController : PooledGridControllerEx<MultiView<ToolsViewItem>, ToolsMultiViewElement>;
+public sealed class ToolsLayoutController : PooledGridControllerEx<MultiView<ToolsViewItem>, ToolMultiViewElement>;
 
 /// <summary>The views of that grid's rows.</summary>
 public sealed class ToolMultiViewPool : MultiViewPoolProvider<ToolsViewItem>;
 
 /// <summary>A cell of that grid.</summary>
-public sealed class ToolsMultiViewElement : PooledMultiViewElement<ToolsViewItem>
+public sealed class ToolMultiViewElement : PooledMultiViewElement<ToolsViewItem>
 {
     protected override void ViewChanged(ToolsViewItem key, object? subject, Node view) =>
         view.Find<ToolsDataView>()?.Bind(subject as ToolsData);

@@ -8,6 +8,7 @@ public sealed class SimpleDropdown : Component, ISelectable
 {
     /// <summary>Holds the items, and is shown only while the dropdown is open.</summary>
     public Node list = null!;
+    public AnchoredRect? headerTransform;
     public Picture? headerIconImage;
     public Sprite? headerIconSprite;
     public TextTranslation headerText = null!;
@@ -87,6 +88,7 @@ public sealed class SimpleDropdown : Component, ISelectable
 
     protected override void OnCreate()
     {
+        headerTransform?.Node.SiblingIndex = 0;
         foreach (var (index, item) in items.Index())
         {
             item.index = index;
