@@ -33,7 +33,8 @@ public sealed class TradeLoopJourneys
         int pay = Maths.Nearest(Maths.Nearest(Tank.GetCurrentTankValue() * Tank.painting.Required.multiplier.Value) * multiplier);
         int beforePay = game.Record.cash.Value;
 
-        game.WaitForTank().Tap("Step Ship").Tap("Tank card/Ship").Tap(way);
+        game.WaitForTank().Tap("Goto Garage").Tap("Parts tab").Tap("Goto Init");
+        game.Tap("Step Ship").Tap("Tank card/Ship").Tap(way);
         (way == "Express" ? game.WatchAd() : game).Restart();
         Assert.Equal(hours > 0 ? ScoutingStatus.Completed : ScoutingStatus.Delivered, Order.status.Value);
 

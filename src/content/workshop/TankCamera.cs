@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Places;
 using Rivetmoor.Engine.Cameras;
 using Rivetmoor.Engine.Rendering;
 using Rivetmoor.PerformanceController;
@@ -16,8 +17,12 @@ public static class TankCamera
     /// <summary>Any lower, and the benches along the walls would come between the camera and the tank.</summary>
     private const float LowestPitch = 6f;
 
+    private const float LowestHeight = 0.4f;
+    private const float Reach = HallBuilder.CameraRadius - 0.2f;
+
     private static readonly Vector2 _zoomLimits = new(22f, 55f);
-    private static readonly Bounds _room = new(new Vector3(-10.8f, 0.4f, -10.8f), new Vector3(10.8f, 6f, 10.8f));
+    private static readonly Bounds _room =
+        new(new Vector3(-Reach, LowestHeight, -Reach), new Vector3(Reach, HallBuilder.CameraCeiling, Reach));
 
     /// <summary>The camera with its rig, input and pointer bridge. Whoever spawns a tank sets the rig's keep-out box.</summary>
     public static Node Build(CameraTransition openingShot, float pitch)
