@@ -26,5 +26,5 @@ void surface(Fragment f, inout Surface s)
     vec3 color = mix(_Concrete.rgb, f.color.rgb, smoothstep(0.0, 0.34, slab.g) * 0.92);
     float grazing = 1.0 - f.toEye.y;
     float sheen = mirroredWindows(f, slab.g - 0.5) * grazing * grazing * light.a;
-    s.albedo = (developed(light.rgb, color * slab.r) + _WindowLight.rgb * sheen) * movingShadows(f, vec3(0.56, 0.6, 0.68));
+    s.albedo = (developed(light.rgb, color * slab.r) + _WindowLight.rgb * sheen) * movingShadows(f, vec3(0.42, 0.47, 0.57));
 }

@@ -19,16 +19,17 @@ public static class BattlefieldBuilder
     {
         KeyDirection = Moor.SunDirection,
         KeyColor = Color.Hex(0xFFE8C6),
-        KeyStrength = 2.1f,
+        KeyStrength = 2.7f,
         SkyColor = Color.Hex(0xB8CEEC),
         GroundColor = Color.Hex(0xA09A78),
         FillStrength = 1.1f,
+        RimStrength = 0.7f,
         HazeColor = Moor.Haze,
-        HazeStart = 22f,
+        HazeStart = 38f,
         HazeDensity = 0.0055f,
-        Vignette = 0.2f,
+        Vignette = 0.3f,
         ShadowSoftness = 0.16f,
-        ContactShade = 0.7f,
+        ContactShade = 0.85f,
     };
 
     public static SceneryMesh[] Build()

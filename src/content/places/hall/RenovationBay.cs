@@ -20,28 +20,28 @@ public static class RenovationBay
 
     public static SceneLighting Lighting() => new()
     {
-        KeyDirection = new Vector3(0.45f, -0.8f, -0.4f),
+        KeyDirection = new Vector3(0.6f, -0.76f, -0.2f),
         KeyColor = Color.Hex(0xFFF0DC),
-        KeyStrength = 1.6f,
+        KeyStrength = 2.8f,
         SkyColor = Color.Hex(0xBCD0EC),
         GroundColor = Color.Hex(0xA4A4A8),
-        FillStrength = 1.05f,
-        RimStrength = 0.55f,
+        FillStrength = 1.15f,
+        RimStrength = 0.8f,
         HazeColor = Color.Hex(0x1C242E),
         HazeStart = 10f,
         HazeDensity = 0.03f,
         Vignette = 0.4f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 6, 7)),
         ShadowSoftness = 0.2f,
-        ContactShade = 0.6f,
+        ContactShade = 0.75f,
     };
 
     public static HallPlan Plan() => new()
     {
         SunDirection = -Vector3.UnitY,
-        Ambient = new Vector3(0.095f, 0.125f, 0.19f),
+        Ambient = new Vector3(0.05f, 0.075f, 0.125f),
         Outdoors = Color.Hex(0x4A6290),
-        Spotlight = new(new Vector3(0, 6, 0), new Vector3(27, 25.5f, 23)),
+        Spotlight = new(new Vector3(0, 6, 0), new Vector3(21, 21.5f, 22)),
         Lamps =
         [
             .. _walls.Select(yaw => new LightPool(
@@ -83,7 +83,7 @@ public static class RenovationBay
         return HallFloor.Layers(
             Line(Arc(Vector2.Zero, Radius, 0, 360, 64), 0.12f).Painted(0xC99A3C) + Shape.Join(ticks).Painted(0xA9B6C0)
                 + Lettering("2", 0.9f).Rolled(180).At(0, Radius + 1, 0).Painted(Cream),
-            (rules + rules.Rolled(90)).Painted(0x909CA6),
-            Disc(Radius, 64).Painted(0x6C7882));
+            (rules + rules.Rolled(90)).Painted(0x7C96AC),
+            Disc(Radius, 64).Painted(0x4C6278));
     }
 }

@@ -15,7 +15,7 @@ public static class WorkshopHall
 {
     private const float LampReach = 0.9f;
 
-    private static readonly Vector3 _benchLight = new(5.6f, 3.5f, 1.5f);
+    private static readonly Vector3 _benchLight = new(4.4f, 2.6f, 1.05f);
 
     /// <summary>Each as the yaw of its wall, its place along it and its height.</summary>
     private static readonly Vector3[] _wallLamps =
@@ -33,29 +33,29 @@ public static class WorkshopHall
 
     public static SceneLighting Lighting() => new()
     {
-        KeyDirection = new Vector3(0.47f, -0.8f, -0.37f),
+        KeyDirection = new Vector3(0.66f, -0.7f, -0.2f),
         KeyColor = Color.Hex(0xFFE6C4),
-        KeyStrength = 2.35f,
+        KeyStrength = 3.3f,
         SkyColor = Color.Hex(0xC0D0E8),
         GroundColor = Color.Hex(0xA8967E),
-        FillStrength = 1.05f,
-        RimStrength = 0.5f,
-        HazeColor = Color.Hex(0x464850),
-        HazeStart = 11f,
-        HazeDensity = 0.02f,
-        Vignette = 0.3f,
+        FillStrength = 0.95f,
+        RimStrength = 0.9f,
+        HazeColor = Color.Hex(0x2A2F38),
+        HazeStart = 12f,
+        HazeDensity = 0.035f,
+        Vignette = 0.42f,
         ShadowArea = new Bounds(new Vector3(-7, -0.5f, -7), new Vector3(7, 4.5f, 7)),
         ShadowSoftness = 0.2f,
-        ContactShade = 0.8f,
+        ContactShade = 0.92f,
     };
 
     public static HallPlan Plan() => new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.76f, -0.56f, -0.33f)),
-        Sunlight = new Vector3(2.9f, 1.9f, 0.85f),
-        Ambient = new Vector3(0.17f, 0.21f, 0.29f),
-        Outdoors = Color.White,
-        Spotlight = new(new Vector3(0, 6.5f, 0), new Vector3(25, 21.5f, 16.5f)),
+        Sunlight = new Vector3(1.7f, 1.05f, 0.45f),
+        Ambient = new Vector3(0.075f, 0.105f, 0.165f),
+        Outdoors = Color.Hex(0xD8D4D0),
+        Spotlight = new(new Vector3(0, 5.2f, 0), new Vector3(18, 15, 11)),
         Lamps =
         [
             .. _hangingLamps.Select(lamp => new LightPool(lamp, _benchLight * (lamp.Y < 6 ? 1.6f : 0.4f))),
@@ -107,7 +107,7 @@ public static class WorkshopHall
         ToolChest().Standing(-4.6f, -4.4f, 235) + Jerrycan(Olive).Repeated(3, new(0.22f, 0, 0)).Standing(-5.4f, -5.6f, 30)
             + BarrelOnTrestles().Standing(-7.6f, -1.5f, 8) + AxleStand().Repeated(2, new(0.3f, 0, 0.55f)).Standing(-4.3f, 3.2f),
         (Pallet() + RoadWheels(3).At(-0.2f, PalletHeight, 0)).Standing(5.3f, -4.8f, 12) + RoadWheels(1).Standing(6.2f, -3.7f)
-            + TrackRoll().Standing(6.6f, -0.6f, -8)
+            + TrackRoll().Standing(7.4f, 1.8f, -8)
             + (Pallet() + SpareEngine().Yawed(90).At(0, PalletHeight, 0)).Standing(8.6f, 4.6f, 70)
             + Pallet().Repeated(3, new(0.03f, PalletHeight, 0)).Standing(6.4f, -9.6f, -10),
         Crate(0.8f).Standing(-7.4f, 8.2f, 20) + AmmunitionBox().Standing(-6.2f, 8.8f, -15)

@@ -28,8 +28,8 @@ public static class RenovationScene
         {
             tankAnchor = new Node("Tank anchor"),
             paintingController = new TankPaintingController(),
-            mainCameraTransition = TankCamera.Shot("Main shot", new Vector3(0, 0.55f, 0), 2.4f + (0.95f * length)),
-            mainPreviewCameraTransition = TankCamera.Shot("Exploded shot", new Vector3(0, 0.9f, 0), 3.6f + length),
+            mainCameraTransition = TankCamera.Shot("Main shot", new Vector3(0, 0.3f, 0.6f), 2.9f + (0.95f * length)),
+            mainPreviewCameraTransition = TankCamera.Shot("Exploded shot", new Vector3(0, 0.7f, 0.5f), 3.8f + length),
         };
 
         // Looking a little below each subject lifts it clear of the controls along the bottom; later shots keep the offset.
