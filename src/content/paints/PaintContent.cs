@@ -69,6 +69,7 @@ public static class PaintContent
         price = new(paint.Price),
         multiplier = new(paint.Multiplier),
         uiImage = new(new Sprite(PictureOf(tank, paint))),
+        tankIcon = new(TankPictures.Painted(tank, paint)),
         albedoMapsSAR = Maps(PatternOf(paint), BaseCoatOf(paint)),
     };
 

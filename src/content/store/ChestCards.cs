@@ -58,7 +58,7 @@ internal static class ChestCards
         var showcase = PartShowcase(
             view, Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.IsPremium)));
         showcase.AddChild(Picture("trim/glow-premium").ShownWhen(view, nameof(view.IsPremium))).SiblingIndex = 0;
-        return Face(view, showcase, PartName(view).Heading().Wrapped(), CategoryName(view, nameof(Part.category)));
+        return Face(view, showcase, PartName(view).Heading().Wrapped(), PartKindLine(view, nameof(Part.category)));
     }
 
     private static Node BlueprintFace()

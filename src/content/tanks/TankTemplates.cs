@@ -10,7 +10,8 @@ public static class TankTemplates
             var tank = templates.Add(design.Id, design.Name, new Tank
             {
                 tankName = new(design.Name),
-                icon = new(TankPictures.Of(design)),
+                icon = new(TankPictures.Rusty(design)),
+                cleanIcon = new(TankPictures.Clean(design)),
                 prefab = new(design.WorkshopAsset),
                 prefabBattle = new(design.BattleAsset),
             });

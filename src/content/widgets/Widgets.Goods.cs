@@ -7,18 +7,15 @@ public static partial class Widgets
     private const float PipHeight = 14;
     private const float PercentWidth = 80;
 
-    /// <summary>A tank's picture, and whatever is pinned over it.</summary>
-    public static Node TankShowcase(View<Tank> view, params Node?[] overlays) =>
-        Showcase([Picture().Bind(view, nameof(Tank.icon)), .. overlays]);
+    /// <summary>A lamp's beam, and its pool on the floor under a picture that stands in the middle.</summary>
+    public static Node Spotlight() => Picture("trim/spotlight", PictureFit.Cover).Named("Spotlight");
 
-    /// <summary>A part's picture, with its rarity in the top left corner.</summary>
-    public static Node PartShowcase(View<Part> view, params Node?[] overlays) => Showcase(
-    [
-        Picture().Bind(view, nameof(Part.icon)),
-        Badge(Keyed<Rarity>(view, nameof(Part.rarity), RarityKey), Theme.Quiet)
-            .BindColor(view, nameof(Part.rarity)).At(Anchor.TopLeft),
-        .. overlays,
-    ]);
+    /// <summary>A tank's picture as it stands now, and whatever is pinned over it.</summary>
+    public static Node TankShowcase(View<Tank> view, params Node?[] overlays) =>
+        Showcase([Spotlight(), Picture().Bind(view, nameof(Tank.CurrentIcon)), .. overlays]);
+
+    public static Node PartShowcase(View<Part> view, params Node?[] overlays) =>
+        Showcase([Picture().Bind(view, nameof(Part.CurrentIcon)), .. overlays]);
 
     /// <summary>A part's picture laid on a blueprint sheet.</summary>
     public static Node BlueprintShowcase(View view, string spriteMember, params Node?[] overlays) => Showcase(
@@ -36,6 +33,13 @@ public static partial class Widgets
     /// <summary>The translation of a member that holds a <see cref="PartCategory"/> or its name.</summary>
     public static Node CategoryName(View view, string member) =>
         Keyed<object>(view, member, category => CategoryKey(Enum.Parse<PartCategory>($"{category}"))).Small().Quiet();
+
+    public static Node RarityName(View<Part> view) =>
+        Keyed<Rarity>(view, nameof(Part.rarity), RarityKey).Small().BindColor(view, nameof(Part.rarity));
+
+    /// <summary>A part's category and, at the other end of the line, its rarity.</summary>
+    public static Node PartKindLine(View<Part> view, string categoryMember) =>
+        Row(CategoryName(view, categoryMember).Flex(), RarityName(view));
 
     /// <summary>A condition from 0 to 1, as a bar and in percent. Only what is whole reads 100%.</summary>
     public static Node Condition(View view, string member)
@@ -61,7 +65,7 @@ public static partial class Widgets
     /// <summary>The face of a loose part's card: picture, name and condition, above its actions.</summary>
     public static Node LoosePart(LoosePartView view, Node? actions) => Column(
         ConditionShowcase(view).Flex(),
-        Column(PartName(view), CategoryName(view, nameof(view.categoryName))).Gap(0),
+        Column(PartName(view), PartKindLine(view, nameof(view.categoryName))).Gap(0),
         Condition(view, nameof(Part.durability)),
         actions).Gap(Theme.Tight);
 

@@ -7,11 +7,14 @@ public static partial class Widgets
 {
     /// <summary>A scrolling grid of mixed rows that holds only the cells in view, run by a screen's layout controller.</summary>
     public static Node PooledGrid<TKind, TCell>(
-        PooledGridControllerEx<MultiView<TKind>, TCell> controller, int columns, float cellHeight)
+        PooledGridControllerEx<MultiView<TKind>, TCell> controller, int columns, float cellHeight, Component? fitter = null)
         where TCell : PooledElement<MultiView<TKind>>, new()
     {
         controller.Template = new Template<TCell>(() => new Node("Cell").With<TCell>());
-        return Scroll(Grid(columns, cellHeight)).With(controller);
+        var scroll = Scroll(Grid(columns, cellHeight));
+
+        // The fitter comes first, so that the controller lays out cells of the size it chose.
+        return (fitter is null ? scroll : scroll.With(fitter)).With(controller);
     }
 
     /// <summary>Gives a screen's pool the layout of each kind of row.</summary>

@@ -6,11 +6,13 @@ public static partial class Widgets
     private const float RuleHeight = 2;
     private const float MeterHeight = 20;
     private const float MeterRim = 3;
-    private const float DotSize = 28;
+    private const float DotSize = 24;
     private const float BadgeHeight = 36;
     private const float EmblemSize = 152;
     private const float HintWidth = 760;
     private const float HintButtonWidth = 280;
+    private const float TeaserWidth = 1080;
+    private const float TeaserHeight = 400;
 
     /// <summary>A riveted steel plate around its children.</summary>
     public static Node Panel(params Node?[] children) => new Node("Panel", children).On(Plates.Steel).Pad(Theme.Margin, 32);
@@ -49,7 +51,7 @@ public static partial class Widgets
     /// <summary>The "something new" dot, on its parent's top right corner.</summary>
     public static Node AlertDot() =>
         new Node("Alert").With(new Plate(Plates.Dot) { CatchesPointer = false }).Size(DotSize)
-            .At(Anchor.TopRight, 6, 6).Floating();
+            .At(Anchor.TopRight, 2, 2).Floating();
 
     /// <summary>A small coloured tag around a text. <c>Tint</c> and <c>BindColor</c> reach the tag.</summary>
     public static Node Badge(Node text, Color color) => new Node("Badge", text.Small().Bold().Centred().Tint(Theme.Ink))
@@ -62,19 +64,19 @@ public static partial class Widgets
             .On(Plates.Pill with { Edge = Theme.Line, EdgeWidth = 3 }).Size(EmblemSize);
 
     /// <summary>What an empty list is for, and where to go next.</summary>
-    public static Node EmptyHint(string icon, string titleKey, string textKey, Node? button = null) =>
-        Hint(Emblem(icon, Theme.Quiet), Text(titleKey), Text(textKey), button).Named("Empty hint");
-
-    /// <summary>Shades and blocks its parent, and says what unlocks it.</summary>
-    public static Node LockOverlay(Node title, Node? text = null) =>
-        new Node("Lock", Hint(Emblem("lock", Theme.Amber), title, text, null))
-            .On(Plates.Outline with { Top = Theme.Shade, Bottom = Theme.Shade });
-
-    private static Node Hint(Node emblem, Node title, Node? text, Node? button)
+    public static Node EmptyHint(string icon, string titleKey, string textKey, Node? button = null)
     {
         button?.FitWidth().MinWidth(HintButtonWidth);
-        var hint = Column(emblem, title.Heading().Wrapped().Centred(), text?.Quiet().Wrapped().Centred(), button);
+        var hint = Column(Emblem(icon, Theme.Quiet), Paragraph(titleKey).Heading(), Paragraph(textKey).Quiet(), button);
         return Column(hint.Gap(Theme.Roomy).FitWidth().With(new LayoutItem { PreferredWidth = HintWidth })).Centred()
-            .Pad(Theme.Gap);
+            .Pad(Theme.Gap).Named("Empty hint");
+    }
+
+    /// <summary>Covers and blocks its parent, shows what is in store there, and says what unlocks it.</summary>
+    public static Node LockOverlay(string picture, Node title, string textKey)
+    {
+        var heading = Row(Icon("lock", Theme.TitleText).Tint(Theme.Amber), title.Heading()).Centred();
+        var content = Column(Picture(picture).Height(TeaserHeight), heading, Paragraph(textKey).Quiet());
+        return Panel(Column(content.Gap(Theme.Roomy).Width(TeaserWidth)).Centred()).Named("Lock");
     }
 }

@@ -20,7 +20,7 @@ public sealed class MeshPortrait
     private static readonly Vector3 _groundColor = new(0.27f, 0.24f, 0.22f);
 
     private readonly Mesh _mesh;
-    private readonly PortraitFinish[] _finishes;
+    private readonly Func<Vector2, PortraitFinish>[] _finishes;
     private readonly Vector3 _toEye;
     private readonly Vector3 _toKey;
     private readonly Vector3 _halfway;
@@ -28,9 +28,9 @@ public sealed class MeshPortrait
     private readonly TriangleRaster _shadow;
 
     /// <param name="mesh">The subject.</param>
-    /// <param name="finishes">One for each submesh.</param>
+    /// <param name="finishes">For each submesh, its finish at a texture coordinate.</param>
     /// <param name="toEye">The direction it is seen from.</param>
-    public MeshPortrait(Mesh mesh, PortraitFinish[] finishes, Vector3 toEye)
+    public MeshPortrait(Mesh mesh, Func<Vector2, PortraitFinish>[] finishes, Vector3 toEye)
     {
         (_mesh, _finishes, _toEye) = (mesh, finishes, toEye.Normalized());
         _toKey = Rotations.Look(_toEye).Rotate(new Vector3(0.62f, 0.66f, 0.5f)).Normalized();
@@ -115,8 +115,7 @@ public sealed class MeshPortrait
             submesh--;
         }
 
-        var finish = _finishes[submesh];
-        var light = Shade(finish, normal.Normalized(), tint * finish.MottleAt(uv), inShadow);
+        var light = Shade(_finishes[submesh](uv), normal.Normalized(), tint, inShadow);
         return new Vector4(Vector3.SquareRoot(light * 1.3f / (Vector3.One + (light * 0.6f))), 1);
     }
 

@@ -37,7 +37,7 @@ internal static class Gallery
                     Tab("Tanks", "tanks", "tank").Setup<TabLook>(tab => tab.IsSelected = true),
                     Tab("Parts", "parts", "engine").Setup<TabLook>(tab => tab.Alert.Active = true),
                     Tab("Cards", "cards", "blueprint"))),
-            Row(Scroll(Grid(3, 470, [.. Enumerable.Range(0, 5).Select(TankCard), Locked()])).Flex(), Controls()).Gap(32))),
+            Row(Scroll(Grid(3, 470, [.. Enumerable.Range(0, 6).Select(TankCard)])).Flex(), Controls()).Gap(32))),
         Stack().On(Plates.Bar).DockTop(Theme.TopBarHeight),
         Stack().On(Plates.Bar).DockBottom(Theme.NavBarHeight));
 
@@ -48,8 +48,6 @@ internal static class Gallery
         Meter(Theme.ColorOfCondition((index + 1) / 5f), (index + 1) / 5f),
         Fact("value", Amount(MoneyType.Cash, "12,400")),
         EvenRow(Button("Repair", "repair", icon: "wrench"), MainButton("Ship", "ship"))).Gap(12));
-
-    private static Node Locked() => Card("Locked", LockOverlay(Text("locked", 5)));
 
     private static Node Controls() => Panel(Column(
         Switch("Music", "music", "music").Setup<Toggle>(toggle => toggle.IsOn = true),

@@ -10,7 +10,7 @@ public sealed class MeshPortraitTests
     {
         const int Size = 40;
         var shape = Shapes.Sphere(1).In(DayOfWeek.Monday) + Shapes.Box(0.4f, 0.4f, 0.1f).At(0.4f, 0.4f, -1).In(DayOfWeek.Tuesday);
-        PortraitFinish[] finishes = [new(new Color(0, 0, 1), 1, 0), new(new Color(1, 0, 0), 1, 0)];
+        Func<Vector2, PortraitFinish>[] finishes = [_ => new(new Color(0, 0, 1), 1, 0), _ => new(new Color(1, 0, 0), 1, 0)];
 
         var pixels = new MeshPortrait(shape.ToMesh(), finishes, -Vector3.UnitZ).Draw(Size, Size);
         Rgba At(int x, int y) => pixels[(y * Size) + x];

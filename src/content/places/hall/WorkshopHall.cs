@@ -15,7 +15,7 @@ public static class WorkshopHall
 {
     private const float LampReach = 0.9f;
 
-    private static readonly Vector3 _benchLight = new(4.4f, 2.6f, 1.05f);
+    private static readonly Vector3 _benchLight = new(5.2f, 3.1f, 1.2f);
 
     /// <summary>Each as the yaw of its wall, its place along it and its height.</summary>
     private static readonly Vector3[] _wallLamps =
@@ -53,9 +53,9 @@ public static class WorkshopHall
     {
         SunDirection = Vector3.Normalize(new Vector3(0.76f, -0.56f, -0.33f)),
         Sunlight = new Vector3(1.7f, 1.05f, 0.45f),
-        Ambient = new Vector3(0.075f, 0.105f, 0.165f),
+        Ambient = new Vector3(0.095f, 0.13f, 0.195f),
         Outdoors = Color.Hex(0xD8D4D0),
-        Spotlight = new(new Vector3(0, 5.2f, 0), new Vector3(18, 15, 11)),
+        Spotlight = new(new Vector3(0, 5.2f, 0), new Vector3(20, 16.5f, 12)),
         Lamps =
         [
             .. _hangingLamps.Select(lamp => new LightPool(lamp, _benchLight * (lamp.Y < 6 ? 1.6f : 0.4f))),

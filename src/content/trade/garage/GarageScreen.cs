@@ -30,7 +30,8 @@ internal static class GarageScreen
                 Tab("Tanks tab", "Garage.TANKS", "tank").TabOf(panel.tabChanger, GaragePanelTab.Tanks, tanks),
                 Tab("Parts tab", "Garage.PARTS", "engine").TabOf(panel.tabChanger, GaragePanelTab.Parts, parts),
                 Tab("Cards tab", "Garage.CARDS", "blueprint").TabOf(panel.tabChanger, GaragePanelTab.Cards, cards)));
-        var locked = LockOverlay(Text("Garage.Cards.LOCKED", GaragePanel.CardsLevel), Text("Garage.Cards.EXPLAINED"))
+        var level = Text("Garage.Cards.LOCKED", GaragePanel.CardsLevel);
+        var locked = LockOverlay("store/chest-premium-open", level, "Garage.Cards.EXPLAINED")
             .Hidden().Into(out panel.fameLockOverlay);
         return Screen("Garage", "NavBar.GARAGE", Stack(header, tanks, parts, cards, locked))
             .WithRows(

@@ -17,7 +17,7 @@ internal static class TankCards
             Row(
                 Picture().Size(PortraitSize).Bind(view, nameof(view.customerPortrait)),
                 Value().Small().Quiet().Flex().Bind(view, nameof(view.customerName))).Gap(12),
-            Condition(view, nameof(view.condition)),
+            Row(Text("Garage.PARTS").Small().Quiet(), Condition(view, nameof(view.condition)).Flex()).Gap(12),
             Reward(view, nameof(view.rangeMoney), nameof(view.rangeFame)).ShownWhen(view, nameof(view.IsStateRepairOrSell)),
             Reward(view, nameof(view.formatedMoney), nameof(view.formatedFame))
                 .HiddenWhen(view, nameof(view.IsStateRepairOrSell)),
@@ -61,6 +61,8 @@ internal static class TankCards
             Tag("Garage.Tanks.IN_WORKSHOP", Theme.Amber).ShownWhen(view, nameof(view.IsCurrentlyInRepair)),
             Tag("Garage.Tanks.ON_THE_WAY", Theme.Fame).ShownWhen(view, nameof(view.IsStateDelivering)),
             Tag("Garage.Tanks.DELIVERED", Theme.Cash).ShownWhen(view, nameof(view.IsStateClaim)),
+            Badge(Text("Garage.Tanks.RUSTY"), Theme.Danger.Lighter(0.25f)).At(Anchor.BottomRight)
+                .ShownWhen(view, nameof(Data.Tank.IsRusty)),
             Icon("express").Tint(Theme.Fame).At(Anchor.TopRight).ShownWhen(view, nameof(view.wasSoldWithAd)))
         .Glowing(view, nameof(view.ItemBackgroundSprite));
 
@@ -71,8 +73,10 @@ internal static class TankCards
 
     private static Node Actions(GarageTankView view) => Stack(
             EvenRow(
-                    Button("Repair", "Garage.Tanks.REPAIR", () => view.OnRepair(gotoWorkshop: true)),
-                    MainButton("Ship", "Garage.Tanks.SHIP", view.OnSell))
+                    Button("Repair", "Garage.Tanks.REPAIR", () => view.OnRepair(gotoWorkshop: true))
+                        .MainWhen(view, nameof(Data.Tank.IsRusty), (bool rusty) => rusty),
+                    Button("Ship", "Garage.Tanks.SHIP", view.OnSell)
+                        .MainWhen(view, nameof(Data.Tank.IsRusty), (bool rusty) => !rusty))
                 .Gap(12).ShownWhen(view, nameof(view.IsStateRepairOrSell)),
             EvenRow(
                     Amount("clock", iconSize: Theme.HeadingText).Centred().Bind(view, nameof(view.deliveryInString)),

@@ -22,7 +22,8 @@ internal static class CandidateCard
             .Into(out view.cardTransform).Into(out view.cardGroup));
 
     private static Node Portrait(ScoutingTankItemView view) => Showcase(
-            Stack(Sunburst.Build(Theme.Gold, 640)).ShownWhen(view, nameof(view.isShownAsWon)),
+            Stack(Sunburst.Build(Theme.Gold, 880)).ShownWhen(view, nameof(view.isShownAsWon)),
+            Spotlight(),
             Picture().Bind(view, nameof(view.tankIcon)),
             Badge(Text("Scouting.WON"), Theme.Amber).At(Anchor.Top).ShownWhen(view, nameof(view.isShownAsWon)))
         .Pad(0, Theme.Tight).Clipped();

@@ -9,7 +9,7 @@ internal static class ScoutingScreen
     private const float CustomerWidth = 500;
 
     /// <summary>Leaves the winning card room to grow.</summary>
-    private const float Height = 700;
+    private const float HeightShare = 0.94f;
 
     public static Node Build()
     {
@@ -18,14 +18,15 @@ internal static class ScoutingScreen
         panel.tankItemViewPrefab = new(() => CandidateCard.Build(order, panel.GoldPriceBuy));
         var candidates = Row().Named("Candidates").Gap(Theme.Roomy).Flex().Into(out panel.tankItemViewContainer);
         var offer = Row(Customer(panel, order), candidates)
-            .Gap(32).Pad(Theme.Tight, 0).Height(Height).Into(out panel.payingButtons);
+            .Gap(32).Pad(Theme.Tight, 0).Into(out panel.payingButtons);
+        (offer.Rect.AnchorMin, offer.Rect.AnchorMax) = (new(0, (1 - HeightShare) / 2), new(1, (1 + HeightShare) / 2));
         var toMap = MainButton(BackKey.ButtonName, "Scouting.TO_MAP");
         var expired = EmptyHint("clock", "Scouting.EXPIRED", "Scouting.EXPIRED_TEXT", toMap);
         return Screen(
                 "Scouting",
                 "Scouting.TITLE",
                 Stack(Deadline(panel, order)),
-                Column(offer).Centred().HiddenWhen(order, nameof(order.isExpired)),
+                Stack(offer).HiddenWhen(order, nameof(order.isExpired)),
                 expired.ShownWhen(order, nameof(order.isExpired)))
             .With(order).With(panel).With(new ScreenReport("ScoutingPanel"))
             .With(new UIViewTriggerByEvent { eventName = "Goto Scouting", keepInBackStack = false });

@@ -1,3 +1,4 @@
+using Rivetmoor.Services;
 using Rivetmoor.UI.Shop;
 
 namespace Rivetmoor.Content.Trade;
@@ -6,11 +7,8 @@ namespace Rivetmoor.Content.Trade;
 internal static class BlackMarketTab
 {
     private const int Columns = 5;
-    private const float CellHeight = 340;
+    private const float CellHeight = 330;
     private const float CounterWidth = 440;
-
-    /// <summary>Level with the two lines of offers, however tall the window is.</summary>
-    private const float CounterHeight = (2 * CellHeight) + Theme.Roomy;
     private const float ClockWidth = 124;
 
     public static Node Build(PartsShopPanel panel)
@@ -18,10 +16,11 @@ internal static class BlackMarketTab
         var (chosen, invitation) = (ChosenOffer(out panel.bmoBuyView).Hidden(), Invitation());
         panel.onOfferSelect = () => (chosen.Active, invitation.Active) = (true, false);
         panel.onOfferDeselect = () => (chosen.Active, invitation.Active) = (false, true);
-        var counter = Column(Panel(chosen, invitation).Named("Counter").Flex(), Renewal()).Height(CounterHeight);
+        var counter = Column(Panel(chosen, invitation).Named("Counter").Flex(), Renewal());
+        var fitter = new GridFittedToView(CellHeight, BlackMarketService.MaxActiveOffers);
         return Row(
-                PooledGrid(panel.layoutBlackMarketController, Columns, CellHeight).Flex(),
-                Column(counter).Width(CounterWidth).Pad(0, Theme.Tight))
+                PooledGrid(panel.layoutBlackMarketController, Columns, CellHeight, fitter).Flex(),
+                counter.Width(CounterWidth).Pad(0, Theme.Tight, 0, Theme.Gap))
             .Named("Market").Pad(0, 0, Theme.Tight, 0).Into(out panel.lockCanvas);
     }
 

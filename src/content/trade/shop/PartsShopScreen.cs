@@ -6,8 +6,8 @@ namespace Rivetmoor.Content.Trade;
 /// <summary>The parts shop: the catalogue, and the black market beside it.</summary>
 internal static class PartsShopScreen
 {
-    private const int Columns = 6;
-    private const float CellHeight = 304;
+    private const int Columns = 5;
+    private const float CellHeight = 400;
 
     public static Node Build()
     {
@@ -23,7 +23,8 @@ internal static class PartsShopScreen
         var header = Header(Tabs(
             Tab("Parts tab", "Shop.NEW_PARTS", "shop").TabOf(panel.tabChanger, PartsShopPanelTab.Parts, catalogue),
             Tab("Market tab", "Market.TITLE", "market").TabOf(panel.tabChanger, PartsShopPanelTab.BlackMarket, market)));
-        var locked = LockOverlay(Text("Market.LOCKED", PartsShopPanel.BlackMarketLevel), Text("Market.EXPLAINED"));
+        var level = Text("Market.LOCKED", PartsShopPanel.BlackMarketLevel);
+        var locked = LockOverlay("scenes/black-market", level, "Market.EXPLAINED");
         panel.fameLockOverlay = locked.Hidden();
         return Screen("PartsShop", "Shop.TITLE", Stack(header, catalogue, market, locked))
             .WithRows(
@@ -61,7 +62,8 @@ internal static class PartsShopScreen
         var price = Amount(MoneyType.Cash).Bind(view, nameof(view.formattedPrice));
         var buy = PriceButton("Buy", null, price, view.Click, main: false);
         buy.AddChild(Icon("cart")).SiblingIndex = 0;
-        var card = Card("Shop part", Column(Goods(view).Flex(), PartName(view).Small().Centred(), buy).Gap(Theme.Tight));
+        var caption = Column(PartName(view), PartKindLine(view, nameof(view.categoryName))).Gap(0);
+        var card = Card("Shop part", Column(Goods(view).Flex(), caption, buy).Gap(Theme.Tight));
         return card.With(view).Bind(view, nameof(view.shouldShowNeededText), (bool needed) =>
         {
             card.On(needed ? Plates.Selected : Plates.Card);

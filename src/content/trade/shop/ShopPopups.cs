@@ -22,7 +22,7 @@ internal static class ShopPopups
         Row(
             PartsShopScreen.Goods(view).Width(PictureWidth),
             Column(
-                Column(PartName(view).Heading().Wrapped(), CategoryName(view, nameof(view.categoryName))).Gap(0).Flex(),
+                Column(PartName(view).Heading().Wrapped(), PartKindLine(view, nameof(view.categoryName))).Gap(0).Flex(),
                 Fact("Popup.BuyPart.EACH", Amount(MoneyType.Cash).Bind(view, nameof(view.formattedPrice))),
                 Quantity(view)).Flex()).Gap(Theme.Roomy).Height(PictureHeight),
         OrCancel(PriceButton("Confirm", "Shop.BUY", Amount(MoneyType.Cash).Bind(view, nameof(view.formatedTotalPrice)))))

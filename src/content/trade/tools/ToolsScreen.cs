@@ -12,7 +12,7 @@ internal static class ToolsScreen
     public static Node Build()
     {
         var panel = new ToolsPanel { layoutController = new(), viewPoolProvider = new() };
-        var grid = PooledGrid(panel.layoutController, columns: Tiers * 2, CardHeight)
+        var grid = PooledGrid(panel.layoutController, columns: Tiers * 2, CardHeight, new GridFittedToView(CardHeight))
             .Setup<GridLayout>(cells => cells.Spacing = new Vector2(Theme.Roomy / 2));
         return Screen("Tools", "Tools.TITLE", Stack(Header(Text("Tools.HINT").Quiet()), grid))
             .WithRows(panel.viewPoolProvider, (ToolsViewItem.Tools, TierCard), (ToolsViewItem.Empty, () => new Node("Gap")))
@@ -34,7 +34,8 @@ internal static class ToolsScreen
 
     /// <summary>Each tier is followed by an empty cell, and its card spreads over both.</summary>
     private static Node TierCard() => Stack().Named("Tier").With<ToolsDataView>(view => Card("Card", Column(
-            Showcase(Picture().Bind(view, nameof(ToolsData.BackgroundImage)), TierBadge(view), LevelLock(view)).Flex(),
+            Showcase(Spotlight(), Picture().Bind(view, nameof(ToolsData.BackgroundImage)), TierBadge(view), LevelLock(view))
+                .Flex(),
             Value().Heading().Centred().NamesTier(view),
             Value().Small().Quiet().Wrapped().Centred().Height(96).Bind(view, nameof(ToolsData.PartsDescription)),
             EvenRow([.. Enumerable.Range(0, SamplesShown).Select(index => Sample(view, index))]).Gap(Theme.Tight).Height(104),

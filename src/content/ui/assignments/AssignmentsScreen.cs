@@ -1,3 +1,4 @@
+using Rivetmoor.Services;
 using Rivetmoor.UI;
 using Rivetmoor.UI.Assignments;
 
@@ -35,7 +36,7 @@ internal static class AssignmentsScreen
             Amount(MoneyType.Cash).Width(168).Bind(daily, nameof(daily.formattedCash)).ShownWhen(daily, nameof(daily.isCash)),
             Amount(MoneyType.Gold).Width(104).Bind(daily, nameof(daily.formattedGold)).ShownWhen(daily, nameof(daily.isGold)));
         var progress = Progress(view).HiddenWhen(view, nameof(view.isFreeGift));
-        return AssignmentRow("Daily row", view, "assignments", progress, reward, daily.ClaimReward).With(daily);
+        return AssignmentRow("Daily row", view, progress, reward, daily.ClaimReward).With(daily);
     }
 
     private static Node AchievementRow()
@@ -49,18 +50,16 @@ internal static class AssignmentsScreen
         var reward = Row(
             Row([.. stars]).Gap(4).Width(168),
             Amount(MoneyType.Gold).Width(104).Bind(view, nameof(view.formattedGold)).HiddenWhen(view, nameof(view.isClaimed)));
-        return AssignmentRow("Achievement row", view, "trophy", Progress(view), reward, view.ClaimReward);
+        return AssignmentRow("Achievement row", view, Progress(view), reward, view.ClaimReward);
     }
 
-    private static Node AssignmentRow<T>(
-        string name, AssignmentView<T> view, string icon, Node progress, Node reward, Action claim)
+    private static Node AssignmentRow<T>(string name, AssignmentView<T> view, Node progress, Node reward, Action claim)
         where T : Assignment
     {
-        SetLooks(view, icon);
+        SetLooks(view);
         var info = IconButton("Info", "info", view.ToggleExpand).Bind(view, nameof(view.infoSprite));
         var line = Row(
-            Stack(Icon(size: 48).Bind(view, nameof(view.backgroundSprite)).BindColor(view, nameof(view.titleColor)))
-                .On(Plates.Pill).Size(StatusSize),
+            Stack(StatusIcon(view)).On(Plates.Pill).Size(StatusSize),
             Column(
                     Value().Bold().FontSize(32).Bind(view, nameof(view.formattedName)).BindColor(view, nameof(view.titleColor)),
                     Value().Small().Bind(view, nameof(view.formattedShortDescription))
@@ -85,6 +84,34 @@ internal static class AssignmentsScreen
         Icon("lock").Quiet().ShownWhen(view, nameof(view.isInactive)),
         Text("Assignments.CLAIMED").Small().Bold().Centred().Tint(Theme.Cash).ShownWhen(view, nameof(view.isClaimed)));
 
+    /// <summary>While it is under way, a row shows the kind of work that it asks for.</summary>
+    private static Node StatusIcon<T>(AssignmentView<T> view)
+        where T : Assignment
+    {
+        var icon = Icon(size: 48).BindColor(view, nameof(view.titleColor));
+        return icon.Bind(view, nameof(view.backgroundSprite), (Sprite status) => icon.Part<Picture>().Sprite =
+            status == view.backgroundActiveSprite && IconOf(view.Model) is { } work ? new($"icons/{work}") : status);
+    }
+
+    private static string? IconOf(Assignment work) =>
+        ((work as Mission)?.progressType ?? (work as DailyAssignment)?.progressType) switch
+        {
+            ProgressType.GainedMoney => "cash",
+            ProgressType.GainedFame => "fame",
+            ProgressType.SpentGold => "gold",
+            ProgressType.ReplacedParts => "wrench",
+            ProgressType.BoughtAuctions => "map",
+            ProgressType.ClaimedPremiumdPartsFromCards => "blueprint",
+            ProgressType.RisenScoutingChance => "dice",
+            ProgressType.ShipTank => "truck",
+            ProgressType.BuughtParts => "cart",
+            ProgressType.UnrustedTanks => "grinder",
+            ProgressType.PaintedTanks => "spray-gun",
+            ProgressType.FinishedDailyMissions => "calendar",
+            ProgressType.SoldDamagedParts => "sell",
+            _ => null,
+        };
+
     private static Node Progress<T>(AssignmentView<T> view)
         where T : Assignment
     {
@@ -95,11 +122,11 @@ internal static class AssignmentsScreen
         return Row(meter.Flex(), share.Width(Theme.Target));
     }
 
-    private static void SetLooks<T>(AssignmentView<T> view, string icon)
+    private static void SetLooks<T>(AssignmentView<T> view)
         where T : Assignment
     {
         (view.infoInactiveSprite, view.infoActiveSprite) = (new("icons/info"), new("icons/chevron-up"));
-        (view.backgroundInactiveSprite, view.backgroundActiveSprite) = (new("icons/lock"), new($"icons/{icon}"));
+        (view.backgroundInactiveSprite, view.backgroundActiveSprite) = (new("icons/lock"), new("icons/assignments"));
         (view.backgroundFinishedSprite, view.backgroundClaimedSprite) = (new("icons/gift"), new("icons/check"));
         (view.titleNormalColor, view.titleFinisheddColor, view.titleClaimedColor) = (Theme.Text, Theme.Amber, Theme.Quiet);
         view.shortDescriptionNormalColor = view.shortDescriptionClaimedColor = view.progressTextColorClaimed = Theme.Quiet;

@@ -14,8 +14,9 @@ internal static class BattleScreen
     {
         var panel = new BattleSelectPanel { layoutController = new(), viewPoolProvider = new() };
         var gate = new BattleSelectCheckLevel();
-        var content = Row(Briefing(panel), PooledGrid(panel.layoutController, Columns, CellHeight).Named("Tank list").Flex());
-        var locked = LockOverlay(Text("Battle.LOCKED", gate._requiredLevel), Text("Battle.EXPLAINED"));
+        var tanks = PooledGrid(panel.layoutController, Columns, CellHeight, new GridFittedToView(CellHeight));
+        var content = Row(Briefing(panel), tanks.Named("Tank list").Flex());
+        var locked = LockOverlay("scenes/battle", Text("Battle.LOCKED", gate._requiredLevel), "Battle.EXPLAINED");
         (gate._contentObject, gate._lockObject) = (content, locked.Hidden());
         return Screen("Battle", "NavBar.BATTLE", content, locked)
             .WithRows(panel.viewPoolProvider, (BattleSelectViewItem.Tank, TankTile), (BattleSelectViewItem.Explore, ExploreTile))
@@ -33,15 +34,15 @@ internal static class BattleScreen
             lost.Part<Label>().Text = $"{Player.Instance.Model.battlesLost.Value:N0}";
         };
         var terms = Column(
-            Picture("scenes/battle").Flex(),
+            Picture("scenes/battle", PictureFit.Cover).Flex(),
             Paragraph("Battle.EXPLAINED"),
             Paragraph("Battle.RISK").Small().Quiet(),
             Well(Column(Fact("Battle.PRIZE", prize), Fact("Battle.WON", won), Fact("Battle.LOST", lost)).Gap(Theme.Tight)));
-        return Column(Panel(terms).Height(CellHeight)).Named("Briefing").Pad(0, 12).Width(BriefingWidth);
+        return Stack(Panel(terms)).Named("Briefing").Pad(0, Theme.Tight, 0, Theme.Gap).Width(BriefingWidth);
     }
 
     private static Node TankTile() => Card("Battle tank").With<BattleSelectTankView>(view => Column(
-        Showcase(Picture("trim/glow-amber"), Picture().Bind(view, nameof(Tank.icon))).Flex(),
+        TankShowcase(view).Flex(),
         Value().Named("Name").Heading().Bind(view, nameof(Tank.tankName)),
         Text("Battle.STARTING_HEALTH").Small().Quiet(),
         Condition(view, nameof(view.condition)),

@@ -46,7 +46,7 @@ internal static class JobSheet
                 "Worn part",
                 Plates.Card,
                 PointOut,
-                Showcase(Picture().Bind(view, nameof(Part.icon))).Pad(0).Size(Theme.Target + Theme.Tight, Theme.Target - 12),
+                Showcase(Picture().Bind(view, nameof(Part.CurrentIcon))).Pad(0).Size(Theme.Target + Theme.Tight, Theme.Target - 12),
                 PartName(view).Small().Wrapped().Flex(),
                 Icon("search", CountIcon).Quiet().HiddenWhen(view, nameof(view.NeedsBetterTools)),
                 Icon("lock", CountIcon).Tint(Theme.Danger).ShownWhen(view, nameof(view.NeedsBetterTools)))

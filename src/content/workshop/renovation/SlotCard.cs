@@ -19,7 +19,7 @@ internal static class SlotCard
         var card = Card("Part card", Column(
             ConditionShowcase(view).Height(PictureHeight).AddChildren(
                 Badge(Text("Renovation.EMPTY_SEAT"), Theme.Fame).At(Anchor.BottomRight).ShownWhen(view, nameof(view.IsMissing))),
-            Column(PartName(view).Heading().Wrapped(), CategoryName(view, nameof(view.categoryName))).Gap(0),
+            Column(PartName(view).Heading().Wrapped(), PartKindLine(view, nameof(view.categoryName))).Gap(0),
             Condition(view, nameof(Part.durability)).HiddenWhen(view, nameof(view.IsMissing)),
             Fact("Renovation.SELL_PRICE", Amount(MoneyType.Cash).Bind(view, nameof(view.formattedSellPrice))),
             Obstacle("toolbox", Text("Renovation.NEEDS_TOOLS", "").Bind(view, nameof(view.ToolsLevel)))

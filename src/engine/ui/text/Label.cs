@@ -110,6 +110,11 @@ public sealed class Label : Graphic
             {
                 Break(--_fittedSize, room.X);
             }
+
+            if (Wraps && Alignment.X == Anchor.Centre.X)
+            {
+                _lines.Balance();
+            }
         }
 
         return _fittedSize;

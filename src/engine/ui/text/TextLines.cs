@@ -7,6 +7,8 @@ internal sealed class TextLines
 {
     public const float LineHeight = 1.25f;
 
+    private const float BalanceStep = 0.1f;
+
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private string _text = "";
     private Typeface _face = null!;
@@ -48,6 +50,21 @@ internal sealed class TextLines
         }
 
         Add(start, text.Length, width);
+    }
+
+    /// <summary>Breaks again, as narrowly as takes no more lines, so that no word is left alone on the last one.</summary>
+    public void Balance()
+    {
+        int count = _lines.Count;
+        var (tooNarrow, wideEnough) = (Width / 2, Width + BalanceStep);
+        while (count > 1 && wideEnough - tooNarrow > BalanceStep)
+        {
+            float tried = (tooNarrow + wideEnough) / 2;
+            Break(_text, _face, tried);
+            (tooNarrow, wideEnough) = _lines.Count > count ? (tried, wideEnough) : (tooNarrow, tried);
+        }
+
+        Break(_text, _face, wideEnough);
     }
 
     /// <summary>The glyphs at a size in pixels. The origin is on the first baseline, at the point the lines align to.</summary>

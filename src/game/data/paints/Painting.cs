@@ -10,6 +10,9 @@ public class Painting : Model
     public Property<float> multiplier = new(1f);
     public Property<Sprite?> uiImage = new();
 
+    /// <summary>The picture on the card of a tank that wears it.</summary>
+    public Property<Sprite?> tankIcon = new();
+
     private PaintingGroup? _parentGroup;
 
     public virtual List<SmartAssetReference> GetAssets() => [];

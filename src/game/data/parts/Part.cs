@@ -8,6 +8,7 @@ public sealed class Part : Model
 
     public Property<string> partName = new("");
     public Property<Sprite?> icon = new();
+    public Property<Sprite?> wornIcon = new();
     public Property<int> price = new();
     public Property<bool> isHull = new();
     public Property<bool> isTutorialPart = new();
@@ -30,6 +31,8 @@ public sealed class Part : Model
         .ToProperty();
 
     public bool IsDurable => Maths.Approximately(durability.Value, 1f);
+
+    public Sprite? CurrentIcon => (IsDurable ? icon : wornIcon).Value;
 
     public bool IsPremium => genuiness.Value == PartGenuiness.Premium;
 

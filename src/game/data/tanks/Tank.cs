@@ -9,7 +9,10 @@ public sealed class Tank : Model
     public Property<string> tankName = new("");
     [AssetType(typeof(Template))] public SmartAssetReference prefab = new();
     [AssetType(typeof(Template))] public SmartAssetReference prefabBattle = new();
+
+    /// <summary>The tank as it is found, with its rust.</summary>
     public Property<Sprite?> icon = new();
+    public Property<Sprite?> cleanIcon = new();
     public bool hightlightOnNextShow;
 
     /// <summary>Per part template id, the names of the positions that take that part.</summary>
@@ -30,6 +33,11 @@ public sealed class Tank : Model
 
     /// <summary>Every position holds a sound part and no rust is left.</summary>
     public bool IsFullyRepaired => Maths.Approximately(GetDurability(includeRust: true), 1f);
+
+    public bool IsRusty => parts.Exists(static part => part.isHull.Value && !part.IsDurable);
+
+    /// <summary>Its picture as it stands now: painted, rusty or ground clean.</summary>
+    public Sprite? CurrentIcon => (painting.Get()?.tankIcon ?? (IsRusty ? icon : cleanIcon)).Value;
 
     /// <summary>The share of positions that hold a sound part. Unless rust is included, the hull counts as sound.</summary>
     public float GetDurability(bool includeRust) =>

@@ -24,18 +24,16 @@ public class PooledGridController<TData, TElement> : PooledScrollRectController<
         {
             Log.Warning(
                 "Failed to get GridLayoutGroup assigned to ScrollRect's content. PooledGridController won't work as expected.");
-            return;
         }
-
-        int axis = (int)ScrollRect.Axis;
-        LayoutSpacing = _grid.Spacing[axis];
-        ElementSize = _grid.CellSize[axis] + LayoutSpacing;
     }
 
     protected override void UpdateContent()
     {
         if (_grid is not null)
         {
+            int axis = (int)ScrollRect.Axis;
+            LayoutSpacing = _grid.Spacing[axis];
+            ElementSize = _grid.CellSize[axis] + LayoutSpacing;
             UpdateLines(ConstraintCount);
         }
     }

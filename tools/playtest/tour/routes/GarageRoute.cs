@@ -30,6 +30,9 @@ public sealed class GarageRoute : IRoute
             record.AddTank(name).parts.TakeLast(index * 7).ToList().ForEach(part => part.durability.Value = 0.4f);
         }
 
+        record.tanks[0].parts.First(part => part.isHull.Value).durability.Value = 0.2f;
+        record.tanks[1].painting = new(ModelManager.Instance.GetModels<BasicPaint>()
+            .First(paint => paint.name.Contains("Shrike") && paint.multiplier.Value > 1.12f));
         record.selectedTankIndex.Value = 0;
         var kinds = ModelManager.Instance.GetModels<Part>().Where(kind => !kind.hideInShop.Value)
             .Where((_, index) => index % 5 == 0);

@@ -12,7 +12,7 @@ public sealed class OrderMarker(ScoutingItem scoutingDataItem) : IMapMarker
         bool isPremium = Player.Instance.Model.isPremium.Value;
         Popups.Get("Claim Reward")
             .SetLabels($"{order.CalculateRewardFame(isPremium):N0}", $"{order.CalculateRewardCash(isPremium):N0}")
-            .SetSprites(order.assignedTank.Required.icon.Value)
+            .SetSprites(order.assignedTank.Required.CurrentIcon)
             .SetButtonCallbacks(() =>
             {
                 ScoutingService.Instance.ClaimReward(order);
