@@ -15,7 +15,9 @@ internal static class Program
             return 0;
         }
 
-        WindowedGame.Run(options, GameContent.CreateCatalog(), Boot);
+        var catalog = GameContent.CreateCatalog();
+        GameBoot.WarmUp(catalog);
+        WindowedGame.Run(options, catalog, Boot);
         return 0;
     });
 

@@ -13,6 +13,9 @@ public static class BattleScene
 {
     public const string Name = "Battle";
 
+    /// <summary>Long enough for the two tanks to be modelled behind the loading screen.</summary>
+    private const float SettleSeconds = 0.25f;
+
     private const string Routes = "Battle/Navigation mesh";
     private const float TankMass = 20_000f;
 
@@ -52,7 +55,7 @@ public static class BattleScene
             camera,
             BattleDisplay.Build(manager))
             .With(manager)
-            .With(new LoadSignal());
+            .With(new LoadSignal { delay = SettleSeconds });
     }
 
     private static BattleTankEnemy Enemy() => new()

@@ -3,6 +3,8 @@ namespace Rivetmoor.Content.Shell;
 /// <summary>The picture, the bar and the piece of advice that stand while a scene loads.</summary>
 internal sealed class LoadingScreen : Component
 {
+    public const string Painting = "branding/loading";
+
     private const float SpinDegreesPerSecond = 240;
     private const float BarSpeed = 3;
     private const float TipSeconds = 6;
@@ -47,7 +49,7 @@ internal sealed class LoadingScreen : Component
     }
 
     private Node Layout() => Stack(
-        Backdrop("branding/loading"),
+        Backdrop(Painting),
         Picture("branding/logo").Size(1020, 221).At(Anchor.Top, 0, -88),
         Glass(Column(
                 Paragraph(_tips[0]).Named("Tip").Into(out _tip),

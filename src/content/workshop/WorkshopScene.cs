@@ -19,9 +19,11 @@ public static class WorkshopScene
     private const float LeastDistance = 3f;
     private const float DistancePerMetre = 0.69f;
 
+    public static IReadOnlyList<string> Preload { get; } = [PlaceContent.Workshop, RustVariants];
+
     public static void AddTo(AssetCatalog catalog)
     {
-        catalog.Add(Name, () => new SceneDefinition(Build) { Preload = [PlaceContent.Workshop, RustVariants] });
+        catalog.Add(Name, () => new SceneDefinition(Build) { Preload = Preload });
         catalog.Add(RustVariants, () => RustSplashMaterials.Variants);
         PaintingPanel.AddTo(catalog);
     }
@@ -63,6 +65,7 @@ public static class WorkshopScene
             .With(manager)
             .With(manager.paintingController)
             .With(new GameEventListener("Goto Init", manager.RespawnTank))
+            .With(new WorkshopPrefetch())
             .With(new LoadSignal());
     }
 

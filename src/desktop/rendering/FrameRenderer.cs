@@ -11,6 +11,9 @@ public sealed class FrameRenderer : IDisposable
 {
     private const int KeepFrames = 900;
 
+    /// <summary>How many pixels away the edge filter and the scaling up read.</summary>
+    private const int FilterReach = 4;
+
     private static readonly RenderQuality _stillQuality = RenderQuality.Levels[^1] with { ShadowMapSize = 512 };
 
     private readonly IReadOnlyList<RenderQuality> _qualityLevels = RenderQuality.Levels;
@@ -120,7 +123,7 @@ public sealed class FrameRenderer : IDisposable
         {
             var stage = Stage.Of(build());
             stage.Cameras[0].Target = texture;
-            Draw(stage, stage.Cameras[0], texture, _stillQuality);
+            Draw(stage, stage.Cameras[0], texture, _stillQuality, region: null);
         }
         catch (Exception exception)
         {
@@ -144,7 +147,8 @@ public sealed class FrameRenderer : IDisposable
             if (IsSeen(camera))
             {
                 var texture = camera.Target ?? (_underlay ??= new RenderTexture(Display.Width, Display.Height));
-                Draw(Stage.Current, camera, texture, _qualityLevels[RenderQuality.Level]);
+                PixelRegion? region = FillsWindow(camera) ? null : UserInterface.ShownRegion(texture).Grown(FilterReach);
+                Draw(Stage.Current, camera, texture, _qualityLevels[RenderQuality.Level], region);
                 drewAny = true;
             }
         }
@@ -152,10 +156,10 @@ public sealed class FrameRenderer : IDisposable
         return drewAny;
     }
 
-    private void Draw(Stage stage, Camera camera, RenderTexture texture, RenderQuality quality)
+    private void Draw(Stage stage, Camera camera, RenderTexture texture, RenderQuality quality, PixelRegion? region)
     {
         var picture = _pictures[texture];
-        _scenes.Draw(stage, camera, picture.Target, quality);
+        _scenes.Draw(stage, camera, picture.Target, quality, region ?? picture.Target.Whole);
         picture.Publish(_skia, isOpaque: camera.Background.A >= 1f);
     }
 

@@ -46,7 +46,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The triangles drawn so far, shadow passes included.</summary>
     public long Triangles => _triangles + _shadowTools.Triangles;
 
-    public void Draw(Stage stage, Camera camera, DrawTarget target, RenderQuality quality)
+    public void Draw(Stage stage, Camera camera, DrawTarget target, RenderQuality quality, PixelRegion region)
     {
         var lighting = stage.Lightings.Count > 0 ? stage.Lightings[^1] : _defaultLighting;
         _gl.ResetState();
@@ -56,6 +56,8 @@ internal sealed class SceneRenderer : IDisposable
 
         var scratch = _scratch[(target.Width, target.Height, quality.Multisampled)];
         Begin(scratch, camera, new ViewUniforms(camera, lighting, shadows, _list.Lamps));
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.SetScissor(region.Within(target.Whole));
         shadows.Bind();
         for (int place = 0; place < _list.Count; place++)
         {
@@ -70,6 +72,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             _smoothEdges.Run(scratch, target, new Vector4(1f / target.Width, 1f / target.Height, 0f, 0f));
         }
+
+        _gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Ends a frame, and frees what none of that many frames has drawn.</summary>

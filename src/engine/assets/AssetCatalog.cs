@@ -20,5 +20,11 @@ public sealed class AssetCatalog
     /// <summary>Adds a <see cref="Template"/>.</summary>
     public AssetCatalog AddTemplate(string name, Func<Node> build) => Add(name, () => new Template(build));
 
+    /// <summary>
+    /// Runs recipes in the background before there is a host, for those that keep their work for the whole process. One that
+    /// fails will fail again, and be logged, when it is loaded.
+    /// </summary>
+    public void WarmUp(params string[] names) => Array.ForEach(names, name => Task.Run(_recipes[name]));
+
     internal Func<object>? Find(string name) => _recipes.GetValueOrDefault(name);
 }

@@ -31,6 +31,15 @@ public static class Assets
         });
     }
 
+    /// <summary>Makes an asset that will soon be wanted, unless the host is in lockstep and would only wait for it.</summary>
+    public static void Prefetch(string name)
+    {
+        if (!Host.Current.Options.Lockstep)
+        {
+            LoadAsync<object>(name, static _ => { });
+        }
+    }
+
     /// <summary>Loads a template and puts a copy under the parent, unless the parent is destroyed meanwhile.</summary>
     public static void InstantiateAsync(string name, Node parent, Action<Node> done) => LoadAsync<Template>(name, template =>
     {

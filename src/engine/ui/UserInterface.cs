@@ -56,41 +56,49 @@ public static class UserInterface
     }
 
     /// <summary>Whether any of the texture can be seen, and so is worth rendering.</summary>
-    public static bool Shows(RenderTexture texture)
+    public static bool Shows(RenderTexture texture) => !ShownRegion(texture).IsEmpty;
+
+    /// <summary>The pixels of the texture that can be seen, and so are worth rendering.</summary>
+    public static PixelRegion ShownRegion(RenderTexture texture)
     {
+        PixelRegion shown = default;
         var items = Items;
         for (int index = 0; index < items.Length; index++)
         {
-            if (items[index] is { Element: RenderPicture picture, Alpha: > 0 } && picture.Texture == texture && !IsHidden(index))
+            if (items[index] is { Element: RenderPicture picture, Alpha: > 0, Bounds: var bounds } && picture.Texture == texture
+                && Uncovered(index) is { IsEmpty: false } area)
             {
-                return true;
+                var min = (area.Min - bounds.Min) / bounds.Size * texture.Size;
+                var max = (area.Max - bounds.Min) / bounds.Size * texture.Size;
+                var region = new PixelRegion((int)min.X, (int)min.Y, (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+                shown = shown.IsEmpty ? region : shown.Including(region);
             }
         }
 
-        return false;
+        return shown;
     }
 
-    /// <summary>Whether the item at that index of <see cref="Items"/> lies wholly behind an opaque one.</summary>
-    public static bool IsHidden(int index)
-    {
-        var items = Items;
-        var area = items[index].Bounds.Intersect(items[index].Clip);
-        foreach (ref readonly var item in items[(index + 1)..])
-        {
-            if (item.Hides(area))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>Whether the item at that index of <see cref="Items"/> lies wholly behind opaque ones.</summary>
+    public static bool IsHidden(int index) => Uncovered(index).IsEmpty;
 
     /// <summary>Paints every canvas onto a surface of the window's size, which the caller has cleared.</summary>
     /// <param name="canvas">The surface.</param>
     /// <param name="imageOf">Gives a render texture's picture, which stays the caller's; null leaves it out.</param>
     public static void Paint(SKCanvas canvas, Func<RenderTexture, SKImage?>? imageOf = null) =>
         _state.Value.Painter.Paint(canvas, Items, imageOf);
+
+    /// <summary>The pixels of the item at that index, less the opaque bars and screens before it.</summary>
+    internal static Area Uncovered(int index)
+    {
+        var items = Items;
+        var area = items[index].Bounds.Intersect(items[index].Clip);
+        foreach (ref readonly var item in items[(index + 1)..])
+        {
+            area = item.Trim(area);
+        }
+
+        return area;
+    }
 
     internal static void Invalidate() => _state.Value.Version++;
 

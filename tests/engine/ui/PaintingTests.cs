@@ -62,6 +62,12 @@ public sealed class PaintingTests
         group.Alpha = 1;
         cover.Inset(0, 90);
         Assert.True(UserInterface.Shows(texture));
+
+        cover.Inset(0, 300, 0, 0);
+        Assert.Equal(new PixelRegion(0, 6, 16, 9), UserInterface.ShownRegion(texture));
+
+        cover.Inset(90, 300, 0, 0);
+        Assert.Equal(new PixelRegion(0, 0, 16, 9), UserInterface.ShownRegion(texture));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ internal sealed class GameCases(OffscreenRenderer renderer, int frames)
 {
     private const ulong Seed = 7;
     private const int WarmUpFrames = 60;
+    private const int FramesPerGlance = 20;
     private const int Saves = 50;
     private const int ShortList = 100;
     private const int LongList = 10_000;
@@ -127,9 +128,17 @@ internal sealed class GameCases(OffscreenRenderer renderer, int frames)
             throw new InvalidOperationException($"Nothing scrolls after '{taps[^1]}'.");
         }
 
-        return Play(
-            game.Bench,
-            frame => list.Offset = list.Range - MathF.Abs((frame * ScrollPerFrame % (2f * list.Range)) - list.Range));
+        void Move(int frame) => list.Offset = list.Range - MathF.Abs((frame * ScrollPerFrame % (2f * list.Range)) - list.Range);
+
+        // A playtest makes each picture on the spot at its first sight, where the real game does so in the background.
+        for (int frame = 0; frame < WarmUpFrames + frames; frame += FramesPerGlance)
+        {
+            Move(frame);
+            game.Step();
+            renderer.Draw();
+        }
+
+        return Play(game.Bench, Move);
     }
 
     private Sampler Play(TestHost host, Action<int> act, bool draw = true)

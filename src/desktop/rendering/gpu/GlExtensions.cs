@@ -45,6 +45,9 @@ internal static class GlExtensions
     public static void SetViewport(this GL gl, PixelRegion region) =>
         gl.Viewport(region.MinX, region.MinY, (uint)region.Width, (uint)region.Height);
 
+    public static void SetScissor(this GL gl, PixelRegion region) =>
+        gl.Scissor(region.MinX, region.MinY, (uint)region.Width, (uint)region.Height);
+
     /// <summary>Sets all that the 3D passes rely on and that Skia, which shares the context, may have left otherwise.</summary>
     public static void ResetState(this GL gl)
     {

@@ -74,7 +74,9 @@ vec3 lightSurface(Fragment f, Surface s, float eyeDistance)
     vec3 mirrored = key * highlightOf(s.normal, f.toEye, sceneView.toKey.xyz, roughness);
     vec3 bounce = reflect(-f.toEye, s.normal);
 
-    for (int lamp = 0; lamp < drawLampCount; lamp++)
+    // A software renderer runs a loop's body once more after a test at its head has failed. An unused lamp is black.
+    int lamp = 0;
+    do
     {
         vec3 toLamp = sceneView.lampPlaces[lamp].xyz - f.position;
         float distanceSquared = dot(toLamp, toLamp) + 1e-4;
@@ -85,6 +87,7 @@ vec3 lightSurface(Fragment f, Surface s, float eyeDistance)
         scattered += light;
         mirrored += light * (glint * glint * (3.2 - roughness * 3.0));
     }
+    while (++lamp < drawLampCount);
 
     float grazing = 1.0 - toUnit(dot(s.normal, f.toEye));
     float edge = grazing * grazing * grazing;

@@ -112,7 +112,7 @@ internal sealed class ShadowMap(GL gl, ShadowTools tools, ShadowKind kind, int s
 
     private void Redraw(PixelRegion patch, List<MeshRenderer> movers)
     {
-        gl.Scissor(patch.MinX, patch.MinY, (uint)patch.Width, (uint)patch.Height);
+        gl.SetScissor(patch);
         _scenery.CopyTo(_depth, patch, ClearBufferMask.DepthBufferBit);
         tools.BeginDepth(_depth);
         foreach (var mover in movers)

@@ -17,10 +17,14 @@ public sealed class Artwork
 
     public static Artwork FromSvg(string text)
     {
-        // The drawing owns its picture, so it has to live as long as the artwork.
-        var svg = new SKSvg();
-        var picture = svg.FromSvg(text) ?? throw new InvalidDataException("The drawing is empty.");
-        return new Artwork(picture.CullRect.Size, canvas => canvas.DrawPicture(svg.Picture));
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(text) ?? throw new InvalidDataException("The drawing is empty.");
+
+        // Recorded anew, the picture outlives the parsed document, which is many times its size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        var picture = recorder.EndRecording();
+        return new Artwork(parsed.CullRect.Size, canvas => canvas.DrawPicture(picture));
     }
 
     /// <summary>From rows of red, green, blue and straight alpha bytes, the top row first.</summary>

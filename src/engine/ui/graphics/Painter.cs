@@ -39,16 +39,21 @@ internal sealed class Painter : IDisposable
         var screen = new Area(default, Display.Size);
         var clip = screen;
         int saved = canvas.Save();
-        foreach (ref readonly var item in items[FirstVisible(items, screen)..])
+        for (int index = FirstVisible(items, screen); index < items.Length; index++)
         {
+            ref readonly var item = ref items[index];
             if (item is not { Element: Graphic { Alpha: > 0 } graphic, Alpha: > 0, Bounds.IsEmpty: false })
             {
                 continue;
             }
 
-            if (item.Clip != clip)
+            // Only a picture as large as the window is worth cutting down to what the bars leave of it.
+            var shown = graphic is RenderPicture or Picture { IsBackdrop: true }
+                ? UserInterface.Uncovered(index).Grown(1).Intersect(item.Clip)
+                : item.Clip;
+            if (shown != clip)
             {
-                clip = item.Clip;
+                clip = shown;
                 canvas.RestoreToCount(saved);
                 canvas.Save();
                 canvas.ClipRect(SKRectI.Round(SKRect.Create(clip.Min.X, screen.Size.Y - clip.Max.Y, clip.Size.X, clip.Size.Y)));

@@ -4,7 +4,7 @@ namespace Rivetmoor;
 public sealed class LoadSignal : Component
 {
     /// <summary>Seconds for the scene to settle behind the loading screen.</summary>
-    public float delay = 0.25f;
+    public float delay = 0.1f;
 
     /// <summary>Logged once the first frame without the loading screen has been drawn.</summary>
     public static string ShownMessage(string scene) => $"The scene '{scene}' is shown.";
