@@ -30,10 +30,12 @@ public sealed class RealWindowTests
     }
 
     [Fact]
-    public void The_game_answers_a_click_keeps_a_second_game_out_and_saves_when_terminated()
+    public void The_game_is_clicked_into_the_tutorial_keeps_a_second_game_out_and_saves_when_terminated()
     {
         using var twin = Playtest.Start(seed: 1, Saves.Fresh).Run(1f);
         var accept = twin.Aim("Accept");
+        var next = twin.TapAt(accept).Aim("Dialog box/Next");
+        var grinder = twin.FollowTutorial(until: "Tutorial.TAKE_GRINDER").Aim("Highlight");
 
         using var desktop = new VirtualDesktop();
         using var game = desktop.StartGame();
@@ -41,6 +43,12 @@ public sealed class RealWindowTests
 
         // The loading screen takes the clicks until it has faded.
         game.WaitForLine("/Accept'", meanwhile: () => desktop.Click(accept));
+        for (int dialog = 0; dialog < 3; dialog++)
+        {
+            game.WaitForLine("/Next'", meanwhile: () => desktop.Click(next));
+        }
+
+        game.WaitForLine("/Step Rust'", meanwhile: () => desktop.Click(grinder));
 
         using var second = desktop.StartGame();
         AssertRefused(second, "already running");

@@ -41,6 +41,12 @@ public static class Plates
         EdgeWidth = 8,
     };
 
+    /// <summary>A bright line around what the tutorial points at.</summary>
+    public static PlateStyle Rim { get; } = Halo with { Top = Color.Clear, Bottom = Color.Clear };
+
+    /// <summary>A slip of paper with an instruction on it.</summary>
+    public static PlateStyle Note { get; } = new(Color.Hex(0xF4E9CC)) { Radius = Corner, Shadow = _shadow };
+
     /// <summary>A name written on the map.</summary>
     public static PlateStyle Parchment { get; } = new(Color.Hex(0xF4E9CC, 0.82f)) { Radius = Round };
 

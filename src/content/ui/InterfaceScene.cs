@@ -1,5 +1,6 @@
 using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Trade;
+using Rivetmoor.Content.Tutorial;
 using Rivetmoor.Content.Workshop;
 using Rivetmoor.PerformanceController;
 using Rivetmoor.UI;
@@ -47,7 +48,7 @@ public static class InterfaceScene
     }
 
     private static Node Build() =>
-        new Node(Name, SceneView(), Hub(Screens), Shell.ShellContent.Overlays()).With(new LoadSignal());
+        new Node(Name, SceneView(), Hub(Screens), TutorialContent.Build(), Shell.ShellContent.Overlays()).With(new LoadSignal());
 
     private static Node SceneView() => Layer(
         "Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));

@@ -18,7 +18,8 @@ public static class WorkshopInterface
                 Stack(
                     Invitation().ShownWhen(view, nameof(view.hasNoTank)),
                     Arrival().ShownWhen(view, nameof(view.isTankOnItsWay)),
-                    Stack(CameraHints(), StepButtons.Build(manager)).ShownWhen(view, nameof(view.isPreviewState)),
+                    Stack(CameraHints().HiddenWhen(view, nameof(view.isGuided)), StepButtons.Build(manager))
+                    .ShownWhen(view, nameof(view.isPreviewState)),
                     RustBar(manager).ShownWhen(view, nameof(view.isRustRemovalState)),
                     PaintingPanel.Build(manager).ShownWhen(view, nameof(view.isPaintingState)),
                     Host.Current.Options.Debug
@@ -54,7 +55,8 @@ public static class WorkshopInterface
     private static Node Gesture(string icon, string key) => Row(Icon(icon, 32), Text(key).Small()).Gap(Theme.Tight);
 
     /// <summary>The camera centres on the splash to grind; this tells it from its neighbours.</summary>
-    private static Node Viewfinder() => Picture("trim/viewfinder").Tint(Theme.Amber).Size(ViewfinderSize).At(Anchor.Centre);
+    private static Node Viewfinder() =>
+        Picture("trim/viewfinder").Named("Viewfinder").Tint(Theme.Amber).Size(ViewfinderSize).At(Anchor.Centre);
 
     /// <summary>The meter's amber runs with the grinder, and turns green behind it as each splash comes clean.</summary>
     private static Node RustBar(WorkshopManager manager)

@@ -93,6 +93,11 @@ public static class LayoutCheck
         }
 
         bool isJudged = item.Element is not null && item.Clip.Contains(area.Centre) && StopsPointer(item) && button.ShowsState;
-        return isJudged && Targets.PointOn(button.Node) is null ? Targets.Obstacle(button.Node) : null;
+        return isJudged && !IsBarredByTutorial(area) && Targets.PointOn(button.Node) is null
+            ? Targets.Obstacle(button.Node)
+            : null;
     }
+
+    private static bool IsBarredByTutorial(Area area) =>
+        UserInterface.ElementAt(area.Centre)?.Node.FindAbove<Canvas>()?.SortingOrder == Tutorial.TutorialManager.SortingOrder;
 }

@@ -1,3 +1,5 @@
+using Rivetmoor.Tutorial;
+
 namespace Rivetmoor;
 
 /// <summary>The developer's shortcuts. The debug panel shows each method as a button and each number as a field.</summary>
@@ -14,6 +16,8 @@ public sealed class DebugOptions
     public void AddGold500() => Record.gold.Value += 500;
 
     public void SkipOneDay() => DayService.Instance.TriggerNextDay(1);
+
+    public void SkipTutorial() => TutorialManager.CurrentInstance?.SkipTutorial();
 
     public void ResetSavegame() => Player.Instance.ResetRecord();
 }

@@ -1,3 +1,6 @@
+using Rivetmoor.Tutorial;
+using Rivetmoor.Tutorial.Chains;
+
 namespace Rivetmoor.UI.Premium;
 
 /// <summary>A chest's tile in the store: it opens one that the player owns, and otherwise sells one.</summary>
@@ -41,7 +44,7 @@ public sealed class PremiumStoreCrateItemView : View<PremiumStoreCrateItem>
     {
         if (Owned.FirstOrDefault() is { } chest)
         {
-            DoOpen(chest);
+            DoOpen((TutorialManager.CurrentInstance?.CurrentChain as TutorialPremiumChain)?.targetPremiumChest ?? chest);
         }
         else
         {

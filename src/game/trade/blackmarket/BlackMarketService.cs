@@ -1,3 +1,6 @@
+using Rivetmoor.Tutorial;
+using Rivetmoor.Tutorial.Chains;
+
 namespace Rivetmoor.Services;
 
 /// <summary>Keeps the black market's blueprint offers, renews them every two hours, and sells from them.</summary>
@@ -95,6 +98,14 @@ public sealed class BlackMarketService : SingletonService<BlackMarketService>
     private void Fill(List<BlackMarketOffer> offers)
     {
         var pool = PartPool();
+        if (TutorialManager.CurrentInstance?.CurrentChain is TutorialPremiumChain { targetPremiumPart: { } scripted })
+        {
+            var offer = CreateOffer(scripted);
+            (offer.moneyType.Value, offer.cardsCount.Value) = (MoneyType.Cash, 1);
+            pool.Remove(scripted);
+            offers.Add(offer);
+        }
+
         do
         {
             var part = Rng.Pick(pool);

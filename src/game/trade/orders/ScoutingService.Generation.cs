@@ -1,3 +1,5 @@
+using Rivetmoor.Tutorial;
+
 namespace Rivetmoor.Services;
 
 public sealed partial class ScoutingService
@@ -109,7 +111,8 @@ public sealed partial class ScoutingService
 
     private ScoutingTankItem MakeCandidate(Tank template, float condition)
     {
-        var wear = new TankSimpleDurabilityInstantiator(template, condition, (int)Player.Instance.HighestAvailableTools.Value);
+        var wear = TutorialManager.CurrentInstance?.CurrentChain?.GetScoutingTankInstantiator()
+            ?? new TankSimpleDurabilityInstantiator(template, condition, (int)Player.Instance.HighestAvailableTools.Value);
         var candidate = ModelManager.Instantiate(BaseScoutingTankItem);
         candidate.tankProtoRef.Data = template;
         candidate.tankModel.Value = new TankModelInstantiator(template, wear).InstantiateModel();

@@ -1,5 +1,6 @@
 using Rivetmoor.Engine.Audio;
 using Rivetmoor.Interface;
+using Rivetmoor.Tutorial;
 
 namespace Rivetmoor.UI.Shop;
 
@@ -111,7 +112,13 @@ public sealed class PartsShopPanel()
         return rows.Count;
     }
 
-    private IEnumerable<Part> Catalogue() => partsFilter.Filter(ModelManager.Instance.GetModels<Part>().Where(Stocks));
+    private IEnumerable<Part> Catalogue()
+    {
+        var parts = partsFilter.Filter(ModelManager.Instance.GetModels<Part>().Where(Stocks));
+        return TutorialManager.CurrentInstance is null
+            ? parts
+            : parts.OrderByDescending(static part => part.isTutorialPart.Value);
+    }
 
     private List<MultiView<PartsShopViewItem>> Rows(PartsShopViewItem kind, IEnumerable<Model> subjects) =>
         [.. subjects.Select(subject => new MultiView<PartsShopViewItem>(kind, subject, viewPoolProvider))];

@@ -1,3 +1,5 @@
+using Rivetmoor.Tutorial;
+
 namespace Rivetmoor;
 
 /// <summary>The way out of the renovation scene.</summary>
@@ -12,7 +14,11 @@ public sealed class RenovationGarageButton : Component
 
     public void OnClick_BackToWorkshop()
     {
-        if (!Player.Instance.InTutorialChain)
+        if (Player.Instance.InTutorialChain)
+        {
+            TutorialManager.CurrentInstance?.ShowReminderStage();
+        }
+        else
         {
             DoBackToWorkshop();
         }

@@ -5,6 +5,8 @@ namespace Rivetmoor;
 /// <summary>Runs the scene in which a tank, shown without its hull, has its parts swapped.</summary>
 public sealed partial class RenovationManager : Component
 {
+    public const string RepairStartedEvent = "Renovation Repair Started";
+
     private static readonly PerHost<Tank?> _tankToLoad = new();
     private static readonly PerHost<RenovationManager?> _currentInstance = new();
 
@@ -42,6 +44,7 @@ public sealed partial class RenovationManager : Component
         UpdateStateViewPartCounts();
         GotoDisassembly();
         RepairStageStarted?.Invoke();
+        GameEvents.Send(RepairStartedEvent);
     }
 
     public void GotoDisassembly() => SwitchTo(RenovationRepairMode.Disassembly, static tank => tank.SetUnmountStage());
@@ -133,6 +136,7 @@ public sealed partial class RenovationManager : Component
         spawned.skippedGroupsInSelection.Add(hull);
         paintingController.BindTank(spawned);
         CameraTransitionManager.CurrentInstance?.Rig.KeepOut = spawned.KeepOut;
+        CameraTransitionManager.CurrentInstance?.Rig.ZoomEnabled = !Player.Instance.InTutorialChain;
 
         spawned.OnGroupSelect += OnGroupSelect;
         spawned.groups.ForEach(group => group.OnPartSelect += (part, ref cancel) => OnPartSelect(group, part, ref cancel));

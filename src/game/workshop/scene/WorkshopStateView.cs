@@ -36,7 +36,12 @@ public sealed class WorkshopStateView : View<Player>
 
     public Observable<bool> isPaintingState => Is(WorkshopState.Painting);
 
-    public Observable<bool> hasNoTank => isEmptyState.CombineLatest(isTankOnItsWay, (empty, onItsWay) => empty && !onItsWay);
+    /// <summary>The hall is empty, and neither a lorry nor the tutorial is about to fill it.</summary>
+    public Observable<bool> hasNoTank =>
+        isEmptyState.CombineLatest(isTankOnItsWay, isGuided, static (empty, onItsWay, guided) => empty && !onItsWay && !guided);
+
+    public Observable<bool> isGuided =>
+        Player.Instance.Follow(static record => record.tutorialStatus).Select(static _ => Player.Instance.InTutorialChain);
 
     public Observable<bool> needsBetterTools => allPartsFine.CombineLatest(partsToReplace, (fine, count) => !fine && count == 0);
 

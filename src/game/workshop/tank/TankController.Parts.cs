@@ -1,3 +1,5 @@
+using Rivetmoor.Tutorial;
+
 namespace Rivetmoor;
 
 public sealed partial class TankController
@@ -36,7 +38,7 @@ public sealed partial class TankController
 
     private static void TurnIntoBlueprints(Part part)
     {
-        int count = DrawBlueprintCount();
+        int count = TutorialManager.CurrentInstance?.CurrentChain?.GetCardForPremiumPart(part) ?? DrawBlueprintCount();
         Log.Info($"{part.name} has been disassembled into {count} blueprints");
         CardManager.Instance.Add(CardManager.Instance.Make(part, count));
 
