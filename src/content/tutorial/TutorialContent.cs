@@ -32,12 +32,15 @@ internal static class TutorialContent
             new Node("Tutorial manager", chains).With(manager));
     }
 
-    /// <summary>The two bars stay blocked even while the player is let at the scene between them.</summary>
-    private static Node Blockers(TutorialManager manager) => new(
+    /// <summary>
+    /// The two bars stay blocked even while the player is let at the scene between them. So does Esc, which between two
+    /// stages would close the very screen that the second is about to point at.
+    /// </summary>
+    private static Node Blockers(TutorialManager manager) => new Node(
         "Blockers",
         new Node("General").With<HitArea>().Into(out manager.generalRaycastBlocker),
         new Node("Top").With<HitArea>().DockTop(Theme.TopBarHeight),
-        new Node("Bottom").With<HitArea>().DockBottom(Theme.NavBarHeight));
+        new Node("Bottom").With<HitArea>().DockBottom(Theme.NavBarHeight)).With<BackKey.Catcher>();
 
     private static Node Hint()
     {

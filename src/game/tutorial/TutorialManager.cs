@@ -45,9 +45,6 @@ public sealed class TutorialManager : Component
     {
         CurrentChain = chain;
         raycastBlockers.Active = generalRaycastBlocker.Active = true;
-
-        // Between two stages Esc would close the very screen that the second is about to point at.
-        BackKey.IgnoreEscape();
         chain.Play();
         HideBanner();
         After(BannerRehideSeconds, HideBanner);
