@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Rivetmoor.Tests.Journeys;
+namespace Rivetmoor.Tests;
 
 public sealed class ClockJourneys
 {

@@ -1,4 +1,4 @@
-namespace Rivetmoor.Tests.Journeys;
+namespace Rivetmoor.Tests;
 
 public sealed class DebugJourneys
 {

@@ -1,6 +1,6 @@
 using Rivetmoor.UI.Map;
 
-namespace Rivetmoor.Tests.Journeys;
+namespace Rivetmoor.Tests;
 
 public sealed class MapJourneys
 {

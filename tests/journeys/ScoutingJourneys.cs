@@ -1,6 +1,6 @@
 using Rivetmoor.UI.Scouting;
 
-namespace Rivetmoor.Tests.Journeys;
+namespace Rivetmoor.Tests;
 
 public sealed class ScoutingJourneys
 {

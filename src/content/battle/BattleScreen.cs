@@ -1,7 +1,7 @@
 using Rivetmoor.UI;
 using Rivetmoor.UI.BattleSelect;
 
-namespace Rivetmoor.Content.UI;
+namespace Rivetmoor.Content.Battle;
 
 /// <summary>The terms of a duel, beside the tanks that can be sent into one.</summary>
 internal static class BattleScreen

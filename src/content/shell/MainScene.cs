@@ -1,4 +1,5 @@
 using Rivetmoor.Content.Battle;
+using Rivetmoor.Content.Sounds;
 using Rivetmoor.Content.UI;
 using Rivetmoor.Content.Workshop;
 using Rivetmoor.PerformanceController;

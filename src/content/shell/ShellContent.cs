@@ -2,13 +2,12 @@ using Rivetmoor.DataStorage;
 
 namespace Rivetmoor.Content.Shell;
 
-/// <summary>What the game needs before any feature: the main scene, the player's view and the translation tables.</summary>
+/// <summary>What the game needs before any feature: the main scene, the shell's popups and the translation tables.</summary>
 public static class ShellContent
 {
     public static void AddTo(AssetCatalog catalog)
     {
         catalog.Add(MainScene.Name, () => MainScene.Definition);
-        catalog.AddTemplate(Player.PrefabPath, () => new Node(nameof(Player)).With(new Player()));
         ShellPopups.AddTo(catalog);
         AdBreakPopup.AddTo(catalog);
         foreach (string table in GameContent.Files.In("translations"))

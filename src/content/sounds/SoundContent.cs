@@ -1,7 +1,6 @@
-using Rivetmoor.Content.Sounds;
 using Rivetmoor.Engine.Audio;
 
-namespace Rivetmoor.Content;
+namespace Rivetmoor.Content.Sounds;
 
 /// <summary>Every clip by its asset name, and the audio service that plays them.</summary>
 public static class SoundContent

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Battle;
 using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Trade;
 using Rivetmoor.Content.Tutorial;
@@ -32,20 +33,8 @@ public static class InterfaceScene
         SettingsScreen.Build(),
     ];
 
-    public static void AddTo(AssetCatalog catalog)
-    {
+    public static void AddTo(AssetCatalog catalog) =>
         catalog.Add(Name, () => new SceneDefinition(Build) { SurvivesSwitches = true });
-        SettingsPopups.AddTo(catalog);
-        ShortagePopups.AddTo(catalog);
-        OrderPopups.AddTo(catalog);
-        ToolsPopups.AddTo(catalog);
-        RewardPopups.AddTo(catalog);
-        GaragePopups.AddTo(catalog);
-        ShopPopups.AddTo(catalog);
-        ShippingPopups.AddTo(catalog);
-        ExchangePopup.AddTo(catalog);
-        ChestPopup.AddTo(catalog);
-    }
 
     private static Node Build() =>
         new Node(Name, SceneView(), Hub(Screens), TutorialContent.Build(), Shell.ShellContent.Overlays()).With(new LoadSignal());

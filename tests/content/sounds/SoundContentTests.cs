@@ -1,4 +1,5 @@
 using Rivetmoor.Content;
+using Rivetmoor.Content.Sounds;
 using Rivetmoor.Engine.Audio;
 using static Rivetmoor.Tests.Listener;
 

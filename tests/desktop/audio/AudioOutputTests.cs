@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Rivetmoor.Content;
+using Rivetmoor.Content.Sounds;
 using Rivetmoor.Desktop;
 using Rivetmoor.Engine.Audio;
 using static SDL.SDL3;

@@ -1,4 +1,5 @@
 using Rivetmoor.Content;
+using Rivetmoor.Content.Sounds;
 using Rivetmoor.Controllers;
 using Rivetmoor.Engine.UI;
 

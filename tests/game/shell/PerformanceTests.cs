@@ -1,7 +1,7 @@
 using Rivetmoor.Engine.Rendering;
 using Rivetmoor.PerformanceController;
 
-namespace Rivetmoor.Tests.Shell;
+namespace Rivetmoor.Tests;
 
 public sealed class PerformanceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Rivetmoor.Content;
 using Rivetmoor.DataStorage;
 
-namespace Rivetmoor.Tests.Shell;
+namespace Rivetmoor.Tests;
 
 public sealed class ShellServiceTests
 {

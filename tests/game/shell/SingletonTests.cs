@@ -1,4 +1,4 @@
-namespace Rivetmoor.Tests.Shell;
+namespace Rivetmoor.Tests;
 
 public sealed class SingletonTests
 {

@@ -2,7 +2,7 @@ using Rivetmoor.UI;
 using Rivetmoor.UI.Garage;
 using Rivetmoor.UI.MoneyExchange;
 
-namespace Rivetmoor.Content.Trade;
+namespace Rivetmoor.Content.Store;
 
 /// <summary>The exchange of gold for cash.</summary>
 internal static class ExchangePopup

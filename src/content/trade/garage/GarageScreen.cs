@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Store;
 using Rivetmoor.UI;
 using Rivetmoor.UI.Garage;
 

@@ -1,3 +1,4 @@
+using Rivetmoor.Content.Store;
 using Rivetmoor.Content.Trade;
 using Rivetmoor.UI;
 
