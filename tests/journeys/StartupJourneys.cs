@@ -2,16 +2,13 @@ namespace Rivetmoor.Tests;
 
 public sealed class StartupJourneys
 {
-    private static string RecordFile(string suffix = "") =>
-        LocalRecordStore.FileOf(new RecordKey(Player.Instance.playerIdentifier ?? "", "Player"), suffix);
-
     [Fact]
     public void A_first_start_signs_in_and_saves_a_record_with_the_remote_money()
     {
         using var game = Playtest.Start(seed: 1, Saves.Consented.WithFile("remote-config.json", """{ "initial_gold": 77 }"""));
 
         Assert.Equal((40000, 77), (game.Record.cash.Value, game.Record.gold.Value));
-        Assert.Contains("\"gold\":77", game.Bench.Data.ReadText(RecordFile()));
+        Assert.Contains("\"gold\":77", game.Bench.Data.ReadText(game.RecordFile()));
         Assert.Equal(["Workshop", "Interface"], Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal("Workshop", Scenes.Active.Name);
         Assert.True(Initializer.Instance.inWorkshop.Value);
@@ -38,14 +35,14 @@ public sealed class StartupJourneys
     public void A_damaged_record_is_kept_and_the_player_is_told(string damaged, bool copyToo, string popup, int cash)
     {
         using var game = Playtest.Start(seed: 3, Saves.AfterTutorial.With(record => record.cash.Value = 1234));
-        string[] files = copyToo ? [RecordFile(), RecordFile(".last-good")] : [RecordFile()];
+        string[] files = copyToo ? [game.RecordFile(), game.RecordFile(".last-good")] : [game.RecordFile()];
 
         game.Restart(() => Array.ForEach(files, file => game.Bench.Data.WriteText(file, damaged)));
 
         Assert.Equal(cash, game.Record.cash.Value);
         game.WaitFor(popup).Restart().Run(0.5f);
         Assert.Equal((false, cash), (game.Shows(popup), game.Record.cash.Value));
-        Assert.Equal(damaged, game.Bench.Data.ReadText(RecordFile($".damaged-{files.Length}")));
+        Assert.Equal(damaged, game.Bench.Data.ReadText(game.RecordFile($".damaged-{files.Length}")));
     }
 
     [Fact]
@@ -110,6 +107,6 @@ public sealed class StartupJourneys
         Assert.Equal((true, false, false), (initializer.inWorkshop.Value, initializer.inRenovation.Value, game.IsReady));
         game.WaitUntilReady().Step(2);
         Assert.Equal(["Interface", "Workshop"], Scenes.Loaded.Select(scene => scene.Name));
-        Assert.Contains("\"cash\":4321", game.Bench.Data.ReadText(RecordFile()));
+        Assert.Contains("\"cash\":4321", game.Bench.Data.ReadText(game.RecordFile()));
     }
 }

@@ -8,6 +8,7 @@ internal static class Program
     [
         ("tour", TourCommand.Help, TourCommand.Run),
         ("bench", BenchCommand.Help, BenchCommand.Run),
+        ("soak", SoakCommand.Help, SoakCommand.Run),
         ("trial", TrialCommand.Help, TrialCommand.Run),
     ];
 

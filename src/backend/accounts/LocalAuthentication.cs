@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Rivetmoor.Backend;
 
 /// <summary>The users of this data folder, and which of them was signed in last.</summary>
@@ -8,7 +11,7 @@ public sealed class LocalAuthentication : IAuthentication
     private readonly Accounts _accounts;
 
     public LocalAuthentication(DataFolder folder) =>
-        _accounts = JsonFile.Read<Accounts>(FileName) is { } read && DataFolder.IsPlainName(read.Current)
+        _accounts = JsonFile.Read<Accounts>(FileName) is { } read && read.Seal == read.Digest()
             ? read
             : new Accounts { Current = LastPlayer(folder) };
 
@@ -60,6 +63,7 @@ public sealed class LocalAuthentication : IAuthentication
     private void SignIn(string userId, Action<Outcome<User>> done)
     {
         _accounts.Current = userId;
+        _accounts.Seal = _accounts.Digest();
         JsonFile.Write(FileName, _accounts);
         Scheduler.NextFrame(() =>
         {
@@ -74,5 +78,11 @@ public sealed class LocalAuthentication : IAuthentication
 
         /// <summary>The user of each platform account.</summary>
         public Dictionary<string, string> Owners { get; init; } = [];
+
+        /// <summary>The digest as it was written. One wrong letter in a name would hide the player's record from them.</summary>
+        public string? Seal { get; set; }
+
+        public string Digest() =>
+            Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Current} {string.Join(' ', Owners)}")));
     }
 }

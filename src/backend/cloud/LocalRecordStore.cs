@@ -6,6 +6,7 @@ public sealed class LocalRecordStore(DataFolder folder) : IRecordStore
     internal const string UsersFolder = "users";
 
     private const string GoodCopy = ".last-good";
+    private const string BeforeChange = ".before-change";
 
     /// <exception cref="ArgumentException">A part of the key is not a plain name.</exception>
     public static string FileOf(RecordKey key, string suffix = "") =>
@@ -13,7 +14,7 @@ public sealed class LocalRecordStore(DataFolder folder) : IRecordStore
 
     // The copy also stands in for a record that has gone missing, as after a crash in the middle of a recovery.
     public void Read(RecordKey key, Action<Outcome<string?>> done) =>
-        Reply.AfterDisk(() => folder.ReadText(FileOf(key)) ?? TakeGoodCopy(key), done);
+        Reply.AfterDisk(() => ReadKeepingCopy(key) ?? TakeGoodCopy(key), done);
 
     public void Write(RecordKey key, Func<string> makeJson, Action<Outcome<Unit>> done) => Reply.AfterDisk(
         () =>
@@ -34,6 +35,18 @@ public sealed class LocalRecordStore(DataFolder folder) : IRecordStore
             return TakeGoodCopy(key);
         },
         done);
+
+    /// <summary>One that differs from its copy may be damaged and still read well, and the next save replaces both.</summary>
+    private string? ReadKeepingCopy(RecordKey key)
+    {
+        string? record = folder.ReadText(FileOf(key));
+        if (record is not null && folder.ReadText(FileOf(key, GoodCopy)) is { } copy && copy != record)
+        {
+            folder.WriteText(FileOf(key, BeforeChange), copy);
+        }
+
+        return record;
+    }
 
     /// <summary>Moves the copy into the record's place, so that it is put aside in turn should it be damaged too.</summary>
     private string? TakeGoodCopy(RecordKey key)

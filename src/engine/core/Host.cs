@@ -120,7 +120,7 @@ public sealed class Host : IDisposable
 
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>The orderly quit: components are told, scenes are destroyed, and every pending write lands.</summary>
+    /// <summary>The orderly quit: the scenes are unloaded, what outlives them is told, and every pending write lands.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -131,8 +131,11 @@ public sealed class Host : IDisposable
         _disposed = true;
         var outer = _current == this ? null : _current;
         _current = this;
+
+        // A screen may still change something as it closes, and the last save must have that too.
+        Scenes.UnloadAll();
         ComponentLoop.Current.Run(Hooks.Quit);
-        Scenes.DestroyAll();
+        Scenes.Persistent.Root.Destroy();
         Work.Drain();
         Values.Dispose();
         _current = outer;

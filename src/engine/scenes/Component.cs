@@ -176,7 +176,7 @@ public abstract class Component : IOwner
 
     protected virtual void OnPauseChanged(bool paused) { }
 
-    /// <summary>The game is quitting; every scene is still whole.</summary>
+    /// <summary>The game is quitting; only the persistent scene is left, and it is still whole.</summary>
     protected virtual void OnQuit() { }
 
     /// <summary>A child of the node came, went, moved among its siblings or was switched on or off. Runs live or not.</summary>

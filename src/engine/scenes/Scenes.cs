@@ -83,14 +83,12 @@ public static class Scenes
             .FirstOrDefault(static node => node is { IsLive: true });
     }
 
-    internal static void DestroyAll()
+    internal static void UnloadAll()
     {
         foreach (var scene in Loaded.ToList())
         {
             Unload(scene);
         }
-
-        Persistent.Root.Destroy();
     }
 
     private static void OpenReadyScenes()

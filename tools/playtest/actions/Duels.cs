@@ -5,7 +5,8 @@ namespace Rivetmoor.Playtesting;
 /// <summary>Plays the battle with the keys, as an attentive beginner would.</summary>
 public static class Duels
 {
-    private const int BattleLevel = 5;
+    public const int BattleLevel = 5;
+
     private const float Patience = 400f;
     private const float CloseEnough = 28f;
 

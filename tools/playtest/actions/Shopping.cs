@@ -5,26 +5,11 @@ namespace Rivetmoor.Playtesting;
 /// <summary>Finds the goods of the parts shop and buys them, as a player does.</summary>
 public static class Shopping
 {
-    private const int MostTurnsOfTheWheel = 40;
-
     extension(Playtest game)
     {
         /// <summary>Scrolls down the catalogue to a part's card.</summary>
-        public PartsShopPartView ShopRow(Part part)
-        {
-            for (int turn = 0; turn < MostTurnsOfTheWheel; turn++)
-            {
-                var rows = game.WaitFor("Shop part").NodeOf("Catalogue").AllBelow<PartsShopPartView>();
-                if (rows.FirstOrDefault(row => row.Model.ModelId == part.ModelId) is { } found)
-                {
-                    return found;
-                }
-
-                game.WheelAt(Display.Size / 2f, -2).Run(0.3f);
-            }
-
-            throw new InvalidOperationException($"The catalogue does not list {part.name}.");
-        }
+        public PartsShopPartView ShopRow(Part part) =>
+            game.WaitFor("Shop part").ScrollTo<PartsShopPartView>("Catalogue", row => row.Model.ModelId == part.ModelId);
 
         /// <summary>Opens the popup that sells the part.</summary>
         public Playtest AskFor(Part part) => game.Tap(game.ShopRow(part).Node.AllBelow<Button>().First().Node);

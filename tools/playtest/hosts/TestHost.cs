@@ -24,6 +24,9 @@ public sealed class TestHost : IDrivable, IDisposable
         Host = new Host(_options);
     }
 
+    /// <summary>Raised after each frame. What a listener throws ends the call that was stepping.</summary>
+    public event Action? Stepped;
+
     public Host Host { get; private set; }
 
     public TestDevice Device { get; } = new();
@@ -52,6 +55,7 @@ public sealed class TestHost : IDrivable, IDisposable
         {
             Device.UtcNow += TimeSpan.FromSeconds(FrameSeconds);
             Host.Step(FrameSeconds);
+            Stepped?.Invoke();
         }
 
         return this;

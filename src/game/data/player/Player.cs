@@ -38,6 +38,10 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
     /// <summary>The record once there is one, and each that replaces it at a reset: where a watch of it starts.</summary>
     public Observable<Data.Player> Records => _record.WhereNotNull();
 
+    /// <summary>The first chain of the tutorial cannot be resumed, so a record left in it starts over.</summary>
+    public static bool IsResumable(TutorialStatus status) =>
+        status is not (TutorialStatus.None or TutorialStatus.FirstTankSold or TutorialStatus.InitialChainStarted);
+
     /// <summary>One value of the record, whichever record that is: <c>Follow(record => record.cash)</c>.</summary>
     public Observable<T> Follow<T>(Func<Data.Player, Observable<T>> select) => Records.Select(select).Switch();
 
@@ -83,14 +87,10 @@ public sealed partial class Player : SingletonView<Player, Data.Player>
         }
     }
 
-    /// <summary>The first chain of the tutorial cannot be resumed, so a record left in it starts over.</summary>
-    private static bool IsResumable(Data.Player record) => record.tutorialStatus.Value
-        is not (TutorialStatus.None or TutorialStatus.FirstTankSold or TutorialStatus.InitialChainStarted);
-
     private void AfterCloudLoad(Data.Player? loaded)
     {
         _hasLoaded = true;
-        if (loaded is not null && IsResumable(loaded))
+        if (loaded is not null && IsResumable(loaded.tutorialStatus.Value))
         {
             loaded.PadAdCounters();
 

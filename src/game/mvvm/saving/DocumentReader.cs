@@ -38,6 +38,11 @@ internal static class DocumentReader
             {
                 values.Add((field, ReadValue(saved, field.ValueType)));
             }
+            else if (document.Keys.FirstOrDefault(key => IsOneLetterOff(key, field.Key)) is { } garbled)
+            {
+                // Taken for a document from before the field existed, it would lose the value at the next save.
+                throw new FormatException($"The key \"{garbled}\" is a garbled \"{field.Key}\".");
+            }
             else
             {
                 Log.Warning($"Unable to find dynamic value for key = {field.Key}");
@@ -47,6 +52,9 @@ internal static class DocumentReader
         values.ForEach(entry => entry.Field.Set(model, entry.Value));
         return model;
     }
+
+    private static bool IsOneLetterOff(string key, string wanted) =>
+        key.Length == wanted.Length && key.Zip(wanted).Count(static letters => letters.First != letters.Second) == 1;
 
     private static object Require(IReadOnlyDictionary<string, object?> document, string key) =>
         document.GetValueOrDefault(key) ?? throw new FormatException($"An object has no \"{key}\".");
