@@ -43,6 +43,18 @@ public sealed class BattleJourneys
     }
 
     [Theory]
+    [InlineData(true, 120, 1, 0)]
+    [InlineData(false, 90, 0, 1)]
+    public void QuittingUnderAResultPopupKeepsTheResult(bool wins, int gold, int won, int lost)
+    {
+        using var game = Playtest.Start(3, WithGold(100)).EnterBattle();
+        (wins ? game.Battle.enemy.tank : game.Battle.player.tank).TakeDamage(100);
+        var record = game.Run(1f).Restart().Record;
+
+        Assert.Equal((gold, won, lost), (record.gold.Value, record.battlesWon.Value, record.battlesLost.Value));
+    }
+
+    [Theory]
     [InlineData("PremiumStore/Back")]
     [InlineData("Goto Init")]
     [InlineData("Goto Battle")]

@@ -15,6 +15,8 @@ public sealed class StoreJourneys
         game.Restart().Tap("Goto PremiumStore").WaitFor("Chests tab/Alert");
         Assert.Equal((1499, 1), (game.Record.cash.Value, game.Record.chests.Count));
 
+        // One that is left with all its cards face down is there again at the next start.
+        game.OpenChest(ChestRarity.Common).Restart().Tap("Goto PremiumStore").WaitFor("Chests tab/Alert");
         game.OpenChest(ChestRarity.Common).PressKey(Key.Escape).Run(2);
         Assert.Equal((0, false), (game.Record.chests.Count, NavBarAlerts.Contains(PremiumStoreTab.Chests)));
         game.Turn(2).Tap("Collect").WaitUntilGone(Opening).WaitFor("Chest tile/buy");

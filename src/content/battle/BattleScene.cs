@@ -32,7 +32,7 @@ public static class BattleScene
         var manager = new BattleManager
         {
             mainCamera = new Camera { Near = 0.3f, Far = 340f },
-            player = new BattleTankPlayer { damageRange = (7, 13), Enabled = false },
+            player = new BattleTankPlayer { damageRange = (4, 6), Enabled = false },
             enemy = Enemy(),
             tanksForEnemy =
             [
@@ -62,11 +62,13 @@ public static class BattleScene
     {
         waypoints = [.. ProvingGround.Waypoints],
         navigationMesh = Assets.Load<NavigationMesh>(Routes),
-        attackRange = 46f,
-        attackRangeTriggered = 70f,
+
+        // It does not look whether its line of fire is clear, and from further off it would mostly shell the ruins.
+        attackRange = 34f,
+        attackRangeTriggered = 42f,
 
         // High at arm's length, where a tall tank's gun cannot dip far enough, and again far off, to clear sandbags.
-        aimHeight = new Curve((5f, 1.9f), (12f, 1.3f), (30f, 1.3f), (60f, 1.5f)),
+        aimHeight = new Curve((5f, 1.9f), (12f, 1.3f), (30f, 1.3f), (42f, 1.5f)),
         parametersWin = EnemyCrews.Table(),
         Enabled = false,
     };

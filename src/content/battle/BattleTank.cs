@@ -2,7 +2,6 @@ using Rivetmoor.Battle;
 using Rivetmoor.Content.Tanks;
 using Rivetmoor.Engine.Physics;
 using Rivetmoor.Engine.Rendering;
-using Rivetmoor.Materials;
 
 namespace Rivetmoor.Content.Battle;
 
@@ -38,7 +37,6 @@ internal static class BattleTank
             horizontalSpeed = 70f,
             verticalSpeed = 9f,
             hullSize = model.HullBounds.Size.To2D(),
-            partMaterialControllers = [.. nodes.Root.AllBelow<PartMaterialController>(includeInactive: true)],
         };
         if (nodes.HorizontalPivot.FindChild("Turret") is { } turret)
         {
@@ -46,9 +44,12 @@ internal static class BattleTank
             turret.Add(new BoxCollider { Center = box.Center, Size = box.Size + new Vector3(HitMargin) });
         }
 
-        return nodes.Root
+        nodes.Root
             .With(new BoxCollider { Center = model.HullBounds.Center, Size = model.HullBounds.Size })
             .With(visual)
             .With(new TankSway(visual, nodes.Root.Children[0], nodes.VerticalPivot.Children[0]));
+        visual.Build_AddMaterialControllers();
+        visual.Build_CollectMaterialControllers();
+        return nodes.Root;
     }
 }

@@ -1,6 +1,4 @@
 using Rivetmoor.Battle;
-using Rivetmoor.UI.NavBar;
-using Rivetmoor.UI.Premium;
 
 namespace Rivetmoor.Managers;
 
@@ -37,34 +35,13 @@ public sealed partial class BattleManager : Component
     /// <summary>True while both tanks fight.</summary>
     public bool isActive { get; private set; }
 
-    private static Data.Player Record => Player.Instance.Model;
-
-    public void SetTanksEnabled(bool enabled) =>
-        isActive = player.Enabled = player.tank.Enabled = enemy.Enabled = enemy.tank.Enabled = enabled;
-
-    public void TankDefeated(BattleTankController tank)
+    public void SetTanksEnabled(bool enabled)
     {
-        SetTanksEnabled(false);
-        MainTopBarController.CurrentInstance?.ShowNavBar();
-        if (tank == enemy.tank)
-        {
-            ShowWin();
-        }
-        else
-        {
-            ShowDefeat();
-        }
-
-        if (player.tank.health.Value < player.tank.beginHealth.Value)
-        {
-            ApplyDamageToParts(DamageType.High);
-        }
-    }
-
-    public void ContinueBattle()
-    {
-        SetTanksEnabled(true);
-        player.tank.health.Value = player.tank.maxHealth.Value;
+        // Components run in the order they were enabled in. A tank that ran before its crew would steer a step late, and
+        // with its goal dead astern would swing left and right for ever.
+        (player.Enabled, player.tank.Enabled) = (enabled, enabled);
+        (enemy.Enabled, enemy.tank.Enabled) = (enabled, enabled);
+        isActive = enabled;
     }
 
     protected override void OnCreate()
@@ -92,28 +69,6 @@ public sealed partial class BattleManager : Component
 
         AdsManager.Instance.HideBanner();
     }
-
-    private static void ShowWin()
-    {
-        Popups.Get("Battle Win").SetLabels($"{BATTLE_REWARD}").SetButtonCallbacks(CollectReward).Show();
-        Analytics.LogEvent("BattleWin");
-    }
-
-    private static void CollectReward()
-    {
-        Record.gold.Value += BATTLE_REWARD;
-        Record.battlesWon.Value++;
-        Leave();
-    }
-
-    private static void GiveUp()
-    {
-        GameEvents.Send("Goto Init");
-        Record.battlesLost.Value++;
-        Leave();
-    }
-
-    private static void Leave() => AdsManager.Instance.ShowInterstitial(static _ => Initializer.Instance.LoadWorkshop());
 
     private void OnTankSpawn(BattleTankVisual visual)
     {
@@ -150,30 +105,5 @@ public sealed partial class BattleManager : Component
         }
 
         Analytics.LogEvent("BattleStart");
-    }
-
-    private void ShowDefeat()
-    {
-        var popup = Popups.Get("Battle Defeat").SetLabels($"{CONTINUE_PRICE}");
-        popup.SetButtonCallbacks(() => BuyContinue(popup), GiveUp).Show();
-        Analytics.LogEvent("BattleDefeat");
-    }
-
-    private void BuyContinue(Popup defeat)
-    {
-        int price = CONTINUE_PRICE;
-        if (Record.gold.Value < price)
-        {
-            PremiumStorePanel.QueueNoGoldOver(defeat);
-            return;
-        }
-
-        Record.gold.Value -= price;
-        Analytics.Main.GoldSpend("BattleContinue", price);
-        Analytics.LogEvent("BattleContinue");
-        ContinueBattle();
-        defeat.Hide();
-        MainTopBarController.CurrentInstance?.HideNavBar();
-        GameEvents.Send("Goto Init");
     }
 }

@@ -70,6 +70,21 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void TheEnemyTurnsRoundForAWaypointDeadAstern()
+    {
+        using var game = Enter(1);
+        var enemy = game.Battle.enemy;
+        Place(enemy, 0, 0, 0.5f);
+        enemy.waypoints = [new(0, 0, -12)];
+        enemy.NewWaypoint();
+        game.Bench.FrameSeconds = Time.PhysicsStep;
+        game.RunUntil(() => enemy.tank.moveInput.X != 0f, "the turn to begin");
+
+        Place(enemy, 0, 0, -0.5f);
+        game.RunUntil(() => enemy.Node.Forward.Z < 0f, "the enemy to turn round", 2f);
+    }
+
+    [Fact]
     public void ABarrelPokedThroughAWallDoesNotShootPastIt()
     {
         using var game = Enter(1, "Aurochs");
@@ -84,7 +99,7 @@ public sealed class BattleTests
 
         wall.Destroy();
         game.Fight(until: () => enemy.tank.health.Value < 100);
-        Assert.InRange(enemy.tank.health.Value, 87, 93);
+        Assert.InRange(enemy.tank.health.Value, 94, 96);
         Assert.Equal(100, player.tank.health.Value);
     }
 
@@ -125,6 +140,7 @@ public sealed class BattleTests
         {
             using var game = Enter((ulong)seed, tanks[seed % tanks.Length], wins: seed % 12);
             game.Bench.FrameSeconds = 0.1f;
+            game.Battle.player.tank.TakeDamage(60);
             var enemy = game.Battle.enemy;
             var (spot, movedAt, start) = (enemy.Node.Position, Time.Now, Time.Now);
             while (game.Step().Battle.isActive)

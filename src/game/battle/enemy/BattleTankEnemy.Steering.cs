@@ -20,6 +20,7 @@ public sealed partial class BattleTankEnemy
     public float shootPrecisionAim = 0.2f;
 
     /// <summary>Drives at the target, the slower the harder it must turn. Without one it stands still.</summary>
+    /// <param name="target">The zero point is a target like any other: paths lead through the middle of the field.</param>
     public void MoveToTarget(Vector3? target)
     {
         if (target is not { } point)

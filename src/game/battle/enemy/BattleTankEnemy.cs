@@ -38,6 +38,12 @@ public sealed partial class BattleTankEnemy : Component
         }
     }
 
+    public float shootCooldown => parameters.shootCooldown;
+
+    public float attachCheckInterval => parameters.attachCheckInterval;
+
+    public (float Min, float Max) shootDelay => parameters.shootDelay;
+
     /// <summary>It has stopped to take a shot.</summary>
     public bool IsAttacking => _isAttacking;
 
@@ -76,7 +82,7 @@ public sealed partial class BattleTankEnemy : Component
     /// <summary>Every start and every continue gives the player a whole cooldown of peace.</summary>
     protected override void OnEnable() => EndAttack();
 
-    protected override void OnStart() => Every(parameters.attachCheckInterval, CheckAttack);
+    protected override void OnStart() => Every(attachCheckInterval, CheckAttack);
 
     protected override void OnPhysicsStep()
     {
@@ -129,7 +135,7 @@ public sealed partial class BattleTankEnemy : Component
         if (AimTarget(_lastPlayerPosition, rotateSelf: true) && !_isShooting)
         {
             _isShooting = true;
-            _pendingShot = After(Rng.Range(parameters.shootDelay.Min, parameters.shootDelay.Max), DelayedShoot);
+            _pendingShot = After(Rng.Range(shootDelay.Min, shootDelay.Max), DelayedShoot);
         }
     }
 
@@ -141,7 +147,7 @@ public sealed partial class BattleTankEnemy : Component
     }
 
     private void EndAttack() =>
-        (_isAttacking, _isShooting, _nextAttackTime) = (false, false, Time.Now + parameters.shootCooldown);
+        (_isAttacking, _isShooting, _nextAttackTime) = (false, false, Time.Now + shootCooldown);
 
     /// <summary>The tuning for players whose number of wins lies in a range, both ends included.</summary>
     public sealed record ParametersWin((int Min, int Max) wins, BattleAIParameters parameters)

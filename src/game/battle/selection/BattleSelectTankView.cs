@@ -11,14 +11,14 @@ public sealed class BattleSelectTankView : TankCardView
     {
         // The tile is still on the screen for the second half of a double click.
         int price = battlePrice.Value;
-        if (Initializer.Instance.isBattle.Value || !Wallet.TryPay(MoneyType.Gold, price))
+        if (Initializer.Instance.isBattle.Value || !Wallet.Covers(MoneyType.Gold, price))
         {
             return;
         }
 
         BattleManager.TankToLoad = Model;
         GameEvents.Send("Goto Init");
-        Analytics.Main.GoldSpend("BattleStart", price);
+        Wallet.SpendGold("BattleStart", price);
         Analytics.LogEvent("BattleStart");
         Initializer.Instance.LoadBattle();
     }

@@ -86,6 +86,22 @@ public sealed class BattleTankVisual : Component
         }
     }
 
+    /// <summary>For whoever builds the visual: lets every mesh below it take paint.</summary>
+    public void Build_AddMaterialControllers()
+    {
+        foreach (var mesh in Node.AllBelow<MeshRenderer>(includeInactive: true).ToList())
+        {
+            mesh.Node.GetOrAdd<PartMaterialController>();
+        }
+    }
+
+    /// <summary>For whoever builds the visual: lists the outermost controllers, which pass their look on to the rest.</summary>
+    public void Build_CollectMaterialControllers() => partMaterialControllers =
+    [
+        .. Node.AllBelow<PartMaterialController>(includeInactive: true)
+            .Where(static part => part.Node.Parent?.FindAbove<PartMaterialController>() is null),
+    ];
+
     protected override void OnFrame() => Pose(
         _previousAim.X + (Maths.DeltaAngle(_previousAim.X, _horizontal) * Time.PhysicsBlend),
         Maths.Lerp(_previousAim.Y, _vertical, Time.PhysicsBlend));

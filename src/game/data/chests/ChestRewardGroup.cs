@@ -10,19 +10,19 @@ public sealed class ChestRewardGroup : ChestReward, IChestReward
     public Property<ChestRewardType> Type = new();
     public Property<PartGenuiness> partRarity = new();
 
-    private Model? _rewardModel;
+    /// <summary>The pick, until it has been given.</summary>
+    public Model? rewardModel;
 
     public ReadOnlyProperty<int> Chance => field ??= rewardChance.Select(chance => chance * rewards.Count).ToProperty();
 
     public ChestRewardType RewardType => Type.Value;
 
-    /// <summary>The same pick until it has been given.</summary>
-    public Model? RewardModel => _rewardModel ??= Pick();
+    public Model? RewardModel => rewardModel ??= Pick();
 
     public void GiveReward()
     {
         var pick = RewardModel as Part;
-        _rewardModel = null;
+        rewardModel = null;
         if (pick is not null && RewardType == ChestRewardType.Part)
         {
             Prizes.GivePart(pick, partRarity.Value);

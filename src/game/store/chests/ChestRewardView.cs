@@ -50,9 +50,13 @@ public sealed class ChestRewardView : Component
         }
     }
 
+    public void Clear() => Model.Value = null;
+
     protected override void OnCreate()
     {
         Model.Subscribe(_ => Refresh()).AddTo(this);
         UpdatePrice(0);
     }
+
+    protected override void OnEnable() => Refresh();
 }

@@ -13,12 +13,14 @@ public sealed class ChestView : View<Chest>
 
     /// <summary>By position. An entry is null once its reward is granted.</summary>
     public List<ChestRewardView?> chestRewardViews = [];
+
+    /// <summary>By position: whether the card has been chosen.</summary>
+    public bool[] chestStatus = new bool[MaxRewardsFromChest];
     public Popup mainPopup = null!;
     public Node closeButton = null!;
 
     private readonly List<IChestReward> _currentRewards = [];
     private readonly Property<int> _leftChests = new(MaxRewardsFromChest);
-    private readonly bool[] _chestStatus = new bool[MaxRewardsFromChest];
     private bool _isClosing;
 
     /// <summary>The cards not chosen yet.</summary>
@@ -35,6 +37,8 @@ public sealed class ChestView : View<Chest>
 
     private static bool IsScripted => Player.Instance.InTutorialChain;
 
+    private bool IsUntouched => leftChests.Value == MaxRewardsFromChest;
+
     public void GenerateRewards()
     {
         if (hasReward.Value || !HasModel)
@@ -42,8 +46,10 @@ public sealed class ChestView : View<Chest>
             return;
         }
 
+        _currentRewards.Clear();
         _currentRewards.AddRange(Positions.Select(position => IsScripted ? Model.rewards[position] : Model.Draw()));
-        hasReward.Value = true;
+        (hasReward.Value, _leftChests.Value) = (true, MaxRewardsFromChest);
+        Array.Clear(chestStatus);
         foreach (int position in Positions)
         {
             chestRewardViews[position]?.Model.Value = _currentRewards[position];
@@ -52,14 +58,14 @@ public sealed class ChestView : View<Chest>
 
     public void ViewReward(int rewardPosition)
     {
-        if (_chestStatus[rewardPosition])
+        if (chestStatus[rewardPosition])
         {
             Log.Info("Chest has been already opened.");
         }
         else if (!_isClosing && TryPayForTurn())
         {
             _leftChests.Value--;
-            _chestStatus[rewardPosition] = true;
+            chestStatus[rewardPosition] = true;
             Refresh(skip: rewardPosition);
             chestRewardViews[rewardPosition]?.FlipCard(() => Grant(rewardPosition));
         }
@@ -68,7 +74,7 @@ public sealed class ChestView : View<Chest>
     /// <summary>Shows what the other cards held, without granting it, and closes. One card must have been chosen.</summary>
     public void CloseChest()
     {
-        if (leftChests.Value == MaxRewardsFromChest || _isClosing)
+        if (IsUntouched || _isClosing)
         {
             return;
         }
@@ -80,7 +86,7 @@ public sealed class ChestView : View<Chest>
             mainPopup.Hide();
         }
 
-        foreach (int position in Positions.Where(position => !_chestStatus[position]))
+        foreach (int position in Positions.Where(position => !chestStatus[position]))
         {
             chestRewardViews[position]?.FlipCard(OnMissedCardShown);
         }
@@ -106,8 +112,17 @@ public sealed class ChestView : View<Chest>
         mainPopup.HideStarted += GrantChosenCards;
     }
 
+    protected override void OnStart() => hasReward.Subscribe(_ => GenerateRewards()).AddTo(this);
+
     protected override void OnQuit()
     {
+        // Its cards are all face down, so nobody gains by having them dealt again.
+        if (IsUntouched)
+        {
+            Player.Instance.chests.Add(Model);
+            PremiumStorePanel.UpdateTabAlerts();
+        }
+
         GrantChosenCards();
         Player.Instance.Save();
     }
@@ -120,17 +135,14 @@ public sealed class ChestView : View<Chest>
             return true;
         }
 
-        var gold = Player.Instance.Model.gold;
-        if (gold.Value < price)
+        if (!PremiumStorePanel.GoldCovers(price, mainPopup))
         {
-            PremiumStorePanel.QueueNoGoldOver(mainPopup);
             return false;
         }
 
         Analytics.LogEvent(
             "ChestPurchaseRE", ("Type", Model.rarity.Value == ChestRarity.Premium ? "Premium" : "Normal"), ("Price", price));
-        gold.Value -= price;
-        Analytics.Main.GoldSpend("Chest_GoldPerRewardOpening", price);
+        Wallet.SpendGold("Chest_GoldPerRewardOpening", price);
         return true;
     }
 
@@ -149,7 +161,7 @@ public sealed class ChestView : View<Chest>
     }
 
     /// <summary>A card that is still turning when the popup goes has been paid for all the same.</summary>
-    private void GrantChosenCards() => Positions.Where(position => _chestStatus[position]).ToList().ForEach(Grant);
+    private void GrantChosenCards() => Positions.Where(position => chestStatus[position]).ToList().ForEach(Grant);
 
     private void OnMissedCardShown()
     {

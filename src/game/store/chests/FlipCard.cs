@@ -23,6 +23,9 @@ public sealed class FlipCard : Component
     /// <summary>Runs when the card stands on edge, as its front comes into view.</summary>
     public Action? afterFlip;
 
+    private Tween? _settling;
+
+    /// <summary>True until the card has come round; it may be turned again while it settles.</summary>
     public bool isActive { get; private set; }
 
     public void StartFront() => TurnTo(CardState.Front);
@@ -37,16 +40,17 @@ public sealed class FlipCard : Component
         }
 
         isActive = true;
+        _settling?.Kill();
         Sound.CardFlip.Play();
         Tween.Between(this, 0f, 1f, mTime, Pose).Eased(Ease.InQuad).OnComplete(() => ComeRound(side));
     }
 
     private void ComeRound(CardState side)
     {
-        mCardState = side;
+        (mCardState, isActive) = (side, false);
         mBack.Active = side == CardState.Back;
         mFront?.Active = side == CardState.Front;
-        Tween.Between(this, -1f, 0f, mTime, Pose).Eased(Ease.OutBack).OnComplete(() => isActive = false);
+        _settling = Tween.Between(this, -1f, 0f, mTime, Pose).Eased(Ease.OutBack);
         if (side == CardState.Front)
         {
             afterFlip?.Invoke();

@@ -4,10 +4,15 @@ namespace Rivetmoor.Data;
 public abstract class CrateReward : ICrateReward
 {
     public int chanceValue;
+    public int priceValue;
+    public bool isAdditionalValue;
+
+    /// <summary>The picture of a reward that has no part to show.</summary>
+    public Sprite? sprite;
 
     public int Chance => chanceValue;
 
-    public abstract Sprite? Icon { get; }
+    public Sprite? Icon => part is null ? sprite : part.icon.Value;
 
     public abstract string text { get; }
 
@@ -15,11 +20,11 @@ public abstract class CrateReward : ICrateReward
 
     public virtual bool isCard => false;
 
-    public int price { get; set; }
+    public int price { get => priceValue; set => priceValue = value; }
 
     public virtual Part? part => null;
 
-    public bool isAdditional { get; set; }
+    public bool isAdditional { get => isAdditionalValue; set => isAdditionalValue = value; }
 
     public virtual PartGenuiness partGenuiness => PartGenuiness.Normal;
 
@@ -41,8 +46,6 @@ public abstract class CrateReward : ICrateReward
 public abstract class GoodsCrateReward : CrateReward
 {
     public Part partToGive = null!;
-
-    public override Sprite? Icon => partToGive.icon.Value;
 
     public override string text => partToGive.partName.Value;
 
@@ -75,10 +78,7 @@ public sealed class CashCrateReward : CrateReward
     public const string Category = "MONEY";
 
     public int amount;
-    public Sprite? sprite;
     public bool isGold;
-
-    public override Sprite? Icon => sprite;
 
     public override string text => amount.ToString();
 

@@ -8,6 +8,9 @@ public sealed class PremiumCratesService : SingletonService<PremiumCratesService
 
     public ITimeProvider timeProvider = null!;
 
+    /// <summary>The chest that the stamp is kept for.</summary>
+    public ModelReference<Chest> chest = new();
+
     private static Property<DateTime> Stamp => Player.Instance.Model.lastPremiumCrateObtained;
 
     public void CanGetCrates()

@@ -58,9 +58,17 @@ public sealed class PremiumStorePanel : Component
         NextLoadState = LoadState.None;
     }
 
-    /// <summary>Queues "No Gold" for a popup that must wait if the player goes on to the store.</summary>
-    public static void QueueNoGoldOver(Popup waiting) =>
-        Popups.Get("No Gold").SetButtonCallbacks(() => CurrentInstance?.SetSourcePopupOverlay(waiting)).Queue();
+    /// <summary>Like <see cref="Wallet.Covers"/>, for a popup that must wait if the player goes on to the store.</summary>
+    public static bool GoldCovers(int price, Popup asking)
+    {
+        if (Wallet.Balance(MoneyType.Gold).Value >= price)
+        {
+            return true;
+        }
+
+        Popups.Get("No Gold").SetButtonCallbacks(() => CurrentInstance?.SetSourcePopupOverlay(asking)).Queue();
+        return false;
+    }
 
     /// <summary>Keeps the popup out of sight until the store hides.</summary>
     public void SetSourcePopupOverlay(Popup popup)
@@ -76,7 +84,7 @@ public sealed class PremiumStorePanel : Component
     {
         if (_wasOpenBeforeCovering)
         {
-            Uncover();
+            OnViewHide();
         }
         else
         {
@@ -84,7 +92,21 @@ public sealed class PremiumStorePanel : Component
         }
     }
 
-    public void OnViewHide() => Uncover();
+    public void OnViewHide()
+    {
+        if (_overlayChestPopup.Value is not { } popup)
+        {
+            return;
+        }
+
+        if (!popup.IsDestroyed)
+        {
+            popup.IsSetAside = false;
+        }
+
+        _overlayChestPopup.Value = null;
+        tabChanger.SetTabVisible(PremiumStoreTab.Chests, true);
+    }
 
     protected override void OnCreate()
     {
@@ -103,17 +125,6 @@ public sealed class PremiumStorePanel : Component
     }
 
     protected override void OnDisable() => OnViewHide();
-
-    private void Uncover()
-    {
-        if (_overlayChestPopup.Value is { IsDestroyed: false } popup)
-        {
-            popup.IsSetAside = false;
-        }
-
-        _overlayChestPopup.Value = null;
-        tabChanger.SetTabVisible(PremiumStoreTab.Chests, true);
-    }
 
     /// <summary>What another screen asks the store to show.</summary>
     public sealed class LoadState

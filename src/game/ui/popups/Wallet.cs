@@ -28,15 +28,21 @@ public static class Wallet
         return true;
     }
 
-    /// <summary>Pays in gold, and tells analytics what it was spent on.</summary>
     public static bool TrySpendGold(string action, int price)
     {
-        if (!TryPay(MoneyType.Gold, price))
+        if (!Covers(MoneyType.Gold, price))
         {
             return false;
         }
 
-        Analytics.Main.GoldSpend(action, price);
+        SpendGold(action, price);
         return true;
+    }
+
+    /// <summary>Pays gold that the player is known to have, and tells analytics what it was spent on.</summary>
+    public static void SpendGold(string action, int price)
+    {
+        Balance(MoneyType.Gold).Value -= price;
+        Analytics.Main.GoldSpend(action, price);
     }
 }
