@@ -12,8 +12,6 @@ public readonly record struct Outcome<T>(CallStatus Status, T? Value = default, 
 {
     public bool Succeeded => Status == CallStatus.Succeeded;
 
-    public static Outcome<T> Canceled => new(CallStatus.Canceled);
-
     public static Outcome<T> Success(T value) => new(CallStatus.Succeeded, value);
 
     public static Outcome<T> Failure(string error) => new(CallStatus.Faulted, Error: error);

@@ -34,7 +34,7 @@ internal static class BattleDisplay
                 .Gap(Theme.Margin).Align(Anchor.Bottom).At(Anchor.BottomRight, -Theme.Margin, Theme.Roomy));
         return Layer(
             "Battle display",
-            -1,
+            LayerOrder.SceneInterface,
             Wound(battle.player.tank),
             Health(view, "Battle.YOU", "shield", nameof(view.healthPlayer), nameof(view.healthPlayerProgress), Theme.Cash)
                 .At(Anchor.TopLeft, Theme.Margin, top),

@@ -24,10 +24,9 @@ public static class PaintPictures
     {
         var model = TankModel.Of(design);
         var coat = new Coat(paint.Pattern.Texture, paint.Pattern.BaseCoat, range.MixMap);
-        var outside = design.Groups.Where(group => !group.IsInside).SelectMany(group => group.Slots);
         var focus = model.Bounds.Center + new Vector3(0, -0.2f, 0.5f);
         return Still(focus, model.Bounds.Size.Length() * 1.8f, Rotations.Euler(17, 132, 0), () =>
-            outside.Select(slot => coat.On(model.MeshOf(slot).CreateNode(slot.Name))));
+            design.OuterSlots.Select(slot => coat.On(model.MeshOf(slot).CreateNode(slot.Name))));
     }
 
     public static RenderTexture Of(PaintRange range, bool locked)

@@ -29,7 +29,7 @@ internal sealed class AdBreakPopup : Component
         var body = Panel(Column(Poster(_adverts[ad.Advert % _adverts.Length]), Footer(ad)).Gap(Theme.Roomy)).At(Anchor.Centre);
         return new Node(PopupName, Block(Theme.Backdrop.WithAlpha(0.94f)), body)
             .With(new Popup { Body = body.Rect, OnBackKey = Source.Close })
-            .With(new Canvas { SortingOrder = OverlayOrder.AdBreak });
+            .With(new Canvas { SortingOrder = LayerOrder.AdBreak });
     }
 
     private static Node Poster(Advert advert) => Stack(

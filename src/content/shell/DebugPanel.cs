@@ -24,7 +24,7 @@ internal static class DebugPanel
             ]))
             .Named("Debug options").Width(600).At(Anchor.Left, Theme.Target + Theme.Gap).Hidden();
         var opener = IconButton("Debug", "bug", () => panel.Active = !panel.Active).At(Anchor.Left, Theme.Tight);
-        return Layer("Debug panel", OverlayOrder.DebugPanel, opener, panel);
+        return Layer("Debug panel", LayerOrder.DebugPanel, opener, panel);
     }
 
     private static Node Option(DebugOptions options, MethodInfo method) =>

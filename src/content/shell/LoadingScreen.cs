@@ -24,7 +24,7 @@ internal sealed class LoadingScreen : Component
     /// <summary>The load manager, with the screen below it.</summary>
     public static Node Build(params string[] scenes)
     {
-        var screen = Layer("Loading screen", OverlayOrder.Loading).With<LoadingScreen>(view => view.Layout())
+        var screen = Layer("Loading screen", LayerOrder.Loading).With<LoadingScreen>(view => view.Layout())
             .With<BackKey.Catcher>().Hidden();
         return new Node(nameof(LoadManager), screen).With(new LoadManager { loadingScreen = screen, numberedScenes = scenes });
     }

@@ -13,7 +13,7 @@ internal static class ShellPopups
 
     public static Node Toast() => new Node(nameof(NoticeToast)).With<NoticeToast>(toast => Layer(
         "Toasts",
-        OverlayOrder.Toast,
+        LayerOrder.Toast,
         Card("Toast", Row(
                 Picture("branding/icon").Size(Theme.Target),
                 Value().Wrapped().Flex().Bind(toast, nameof(toast.text))).Centred())
@@ -24,7 +24,7 @@ internal static class ShellPopups
             Emblem("offline", Theme.Danger),
             Paragraph("Offline.TEXT"),
             Button("Exit", "Offline.EXIT", popup.Exit, "exit")).Gap(Theme.Roomy).Centred())
-        .MustBeAnswered().With(new Canvas { SortingOrder = OverlayOrder.Offline });
+        .MustBeAnswered().With(new Canvas { SortingOrder = LayerOrder.Offline });
 
     private static Node DamagedSave(string titleKey, string textKey, Color tint) => Dialog(
         titleKey,

@@ -14,9 +14,6 @@ public static class InterfaceScene
 {
     public const string Name = "Interface";
 
-    /// <summary>Behind every other canvas, those of the content scenes included.</summary>
-    private const int SceneViewOrder = -10;
-
     /// <summary>Each opens at the game event "Goto " and its name. One that needs other rules brings its own trigger.</summary>
     private static Node[] Screens =>
     [
@@ -40,7 +37,9 @@ public static class InterfaceScene
         new Node(Name, SceneView(), Hub(Screens), TutorialContent.Build(), Shell.ShellContent.Overlays()).With(new LoadSignal());
 
     private static Node SceneView() => Layer(
-        "Scene view", SceneViewOrder, new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));
+        "Scene view",
+        LayerOrder.ScenePicture,
+        new Node("Scene picture").With(new RenderPicture()).With(new CameraRenderTextureSetter()));
 
     private static Node Hub(Node[] screens)
     {
@@ -51,7 +50,7 @@ public static class InterfaceScene
 
         List<string> names = [.. screens.Select(screen => screen.Name)];
         var navigationBar = NavigationBar.Build();
-        return Layer("Hub", 0, Background(names), new Node("Screens", screens), Bars(navigationBar))
+        return Layer("Hub", LayerOrder.Screens, Background(names), new Node("Screens", screens), Bars(navigationBar))
             .With(new MainTopBarController { navbar = navigationBar })
             .With(new GameEventListener("Goto Init", () => UIViewController.Instance.JumpToDefault(hideCurrent: true)));
     }

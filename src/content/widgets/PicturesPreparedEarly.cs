@@ -1,4 +1,4 @@
-namespace Rivetmoor.Content.Trade;
+namespace Rivetmoor.Content;
 
 /// <summary>Has the pictures below it made ready in the background, long before their screen is first opened.</summary>
 internal sealed class PicturesPreparedEarly : Component

@@ -49,6 +49,14 @@ public static class WidgetBindings
     public static Node BindColor(this Node node, object view, string member) =>
         node.Bind(view, member, (object value) => node.Tint(ColorOf(value)));
 
+    /// <summary>Fades the whole branch by a member from 0 to 1.</summary>
+    public static Node BindOpacity(this Node node, object view, string member) =>
+        node.Bind(view, member, node.GetOrAdd<Group>(), nameof(Group.Alpha));
+
+    /// <summary>A card that has the amber rim while the member is true.</summary>
+    public static Node SelectedWhen(this Node card, object view, string member) =>
+        card.Bind(view, member, (bool selected) => card.On(selected ? Plates.Selected : Plates.Card));
+
     public static Node ShownWhen(this Node node, object view, string member) =>
         node.Bind(view, member, node, nameof(node.Active));
 
@@ -62,14 +70,6 @@ public static class WidgetBindings
     public static Node EnabledWhen(this Node node, object view, string member, bool opposite = false) =>
         node.Bind(view, member, node.Part<Button>(), nameof(Engine.UI.Button.Interactable), opposite: opposite);
 
-    private static Color ColorOf(object value) => value switch
-    {
-        Rarity rarity => Theme.ColorOf(rarity),
-        MoneyType money => Theme.ColorOf(money),
-        float condition => Theme.ColorOfCondition(condition),
-        _ => (Color)value,
-    };
-
     /// <summary>A plain button that turns amber while the member's value passes a test.</summary>
     public static Node MainWhen<T>(this Node button, object view, string member, Func<T, bool> test) =>
         button.Bind(view, member, (T value) =>
@@ -81,6 +81,14 @@ public static class WidgetBindings
                 mark.Color = test(value) ? Theme.Ink : Theme.Text;
             }
         });
+
+    private static Color ColorOf(object value) => value switch
+    {
+        Rarity rarity => Theme.ColorOf(rarity),
+        MoneyType money => Theme.ColorOf(money),
+        float condition => Theme.ColorOfCondition(condition),
+        _ => (Color)value,
+    };
 
     private static string Format(object? value, string? format) =>
         string.Format(format ?? (value is int or long ? "{0:N0}" : Binder.PlainFormat), (value as LocalizedText)?.Get() ?? value);

@@ -6,9 +6,6 @@ public static partial class Widgets
 {
     private const float DropdownWidth = 320;
 
-    /// <summary>Above the screens, below the popups.</summary>
-    private const int DropdownOrder = 1;
-
     /// <summary>A dropdown whose list opens over what lies below it. Each item's button is named as the item is.</summary>
     public static Node Dropdown(
         string name,
@@ -38,7 +35,7 @@ public static partial class Widgets
             Icon("chevron-down", Theme.BodyText).Quiet());
         dropdown.headerTransform = header.Rect;
         var list = Column().Named("List").Gap(0).Pad(Theme.Tight).On(Plates.Menu).DockTop().Offset(0, -Theme.Target - StripRim)
-            .Floating().With(new Canvas { SortingOrder = DropdownOrder }).Into(out dropdown.list);
+            .Floating().With(new Canvas { SortingOrder = LayerOrder.OverScreens }).Into(out dropdown.list);
         return new Node(name, header, list).Size(DropdownWidth, Theme.Target).With(dropdown);
     }
 

@@ -57,6 +57,12 @@ public static partial class Widgets
     /// <summary>A popup's first button, beside one that cancels.</summary>
     public static Node OrCancel(Node confirm) => EvenRow(DismissButton("Dismiss", "Popup.CANCEL"), confirm.ButtonSlot(0));
 
+    /// <summary>A popup's first button, beside one that puts the matter off.</summary>
+    public static Node OrNotNow(Node confirm) => EvenRow(DismissButton("Dismiss", "Popup.NOT_NOW"), confirm.ButtonSlot(0));
+
+    /// <summary>The line in which the game says why there is no ad, when there is none.</summary>
+    public static Node AdNotice() => Value().Small().Quiet().Centred();
+
     /// <summary>A plain button that only closes its popup.</summary>
     public static Node DismissButton(string name, string key) => Button(name, key).Dismisses();
 }

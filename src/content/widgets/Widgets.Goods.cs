@@ -28,6 +28,8 @@ public static partial class Widgets
         return showcase;
     }
 
+    public static Node PremiumBadge() => Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight);
+
     public static Node PartName(View view) => Value().Named("Name").Bold().BindKey(view, nameof(Part.partName));
 
     /// <summary>The translation of a member that holds a <see cref="PartCategory"/> or its name.</summary>
@@ -77,7 +79,7 @@ public static partial class Widgets
         var showcase = PartShowcase(
             view,
             Badge(Text("Goods.NEW"), Theme.Cash).At(Anchor.BottomRight).ShownWhen(view, nameof(view.showNewBadge)),
-            Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.isPremium)));
+            PremiumBadge().ShownWhen(view, nameof(view.isPremium)));
         return showcase.Glowing(view, nameof(view.backgroundSprite));
     }
 

@@ -32,8 +32,6 @@ public static partial class Widgets
     /// <summary>Takes up what its row or column has left.</summary>
     public static Node Spacer() => new Node("Spacer").Flex();
 
-    public static Node Spacer(float length) => new Node("Spacer").Size(length);
-
     /// <summary>The root of a piece of interface.</summary>
     public static Node Layer(string name, int sortingOrder, params Node?[] children) =>
         new Node(name, children).With(new Canvas { SortingOrder = sortingOrder });

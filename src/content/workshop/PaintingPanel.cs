@@ -76,9 +76,8 @@ public static class PaintingPanel
             price.HiddenWhen(view, nameof(view.viewIsCurrentPaint)),
             Row(Icon("check", 32).Tint(Theme.Amber), Text("Painting.APPLIED").Bold().Tint(Theme.Amber)).Gap(Theme.Tight)
                 .ShownWhen(view, nameof(view.viewIsCurrentPaint)));
-        var plate = tile.Get<Plate>();
         return tile.With(view).OnClick(view.Select).EnabledWhen(view, nameof(view.canBeInteracted))
-            .Bind(view, nameof(view.viewIsCurrentPaint), (bool current) => plate.Style = current ? Plates.Selected : Plates.Card);
+            .SelectedWhen(view, nameof(view.viewIsCurrentPaint));
     }
 
     private static Node Tile(string name, Node picture, params Node[] foot) =>

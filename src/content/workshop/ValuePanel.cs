@@ -33,8 +33,7 @@ public static class ValuePanel
                 Row(Amount(MoneyType.Cash).Heading().Tint(Theme.Cash).Into(out view.totalValueText),
                     Spacer(),
                     Amount("fame").Heading().Tint(Theme.Fame).Into(out view.totalFameText)))).Pad(Theme.Gap)))
-        .Named("Breakdown").Into(out Group fade)
-        .Bind(view, nameof(view.viewPanelOpacity), fade, nameof(fade.Alpha))
+        .Named("Breakdown").BindOpacity(view, nameof(view.viewPanelOpacity))
         .ShownWhen(view, nameof(view.viewPanelIsVisible));
 
     /// <summary>Hears a click without looking like a button under the pointer.</summary>

@@ -13,7 +13,7 @@ public static class WorkshopInterface
     public static Node Build(WorkshopManager manager)
     {
         var (view, details) = (manager.stateView, manager.stateView.renovationDetailView);
-        return Layer("Workshop interface", -1,
+        return Layer("Workshop interface", LayerOrder.SceneInterface,
                 Viewfinder().ShownWhen(view, nameof(view.isRustRemovalState)),
                 Stack(
                     Invitation().ShownWhen(view, nameof(view.hasNoTank)),

@@ -28,7 +28,7 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
         ChooseLamps(stage, frustum, Math.Min(maxLamps, ViewUniforms.MaxLamps));
         foreach (var renderer in stage.Renderers)
         {
-            if (camera.Draws(renderer.Node) && renderer.Materials.Length > 0 && frustum.MaySee(renderer.WorldBounds))
+            if (renderer.Materials.Length > 0 && frustum.MaySee(renderer.WorldBounds))
             {
                 Add(renderer);
             }
@@ -36,7 +36,7 @@ internal sealed class DrawList(GpuCache<Mesh, GpuMesh> meshes, GpuParticles part
 
         foreach (var emitter in stage.Emitters)
         {
-            if (camera.Draws(emitter.Node) && frustum.MaySee(emitter.Bounds))
+            if (frustum.MaySee(emitter.Bounds))
             {
                 var run = particles.Add(emitter, _eye);
                 Add(new DrawItem(particles.Mesh, run, emitter.Style.Material, Matrix4x4.Identity), emitter.Bounds);

@@ -51,7 +51,7 @@ internal sealed class SceneRenderer : IDisposable
         var lighting = stage.Lightings.Count > 0 ? stage.Lightings[^1] : _defaultLighting;
         _gl.ResetState();
         var shadows = _shadows[(quality.ShadowMapSize, stage != Stage.Current)];
-        shadows.Update(stage, camera, lighting);
+        shadows.Update(stage, lighting);
         _list.Collect(stage, camera, quality.Lamps);
 
         var scratch = _scratch[(target.Width, target.Height, quality.Multisampled)];

@@ -1,6 +1,6 @@
 namespace Rivetmoor.Engine;
 
-/// <summary>The current host's assets by name. Each is made once and kept until it is released.</summary>
+/// <summary>The current host's assets by name. Each is made once and kept.</summary>
 public static class Assets
 {
     private static readonly PerHost<Dictionary<string, Lazy<object>>> _made = new(() => []);
@@ -48,9 +48,6 @@ public static class Assets
             done(template.Instantiate(parent));
         }
     });
-
-    /// <summary>Lets a large asset go; it is made again when next asked for.</summary>
-    public static void Release(string name) => _made.Value.Remove(name);
 
     private static Lazy<object> Entry(string name)
     {

@@ -10,8 +10,6 @@ public sealed partial class Shape
 
     public static Shape Empty { get; } = new([]);
 
-    public int TriangleCount => Pieces.Sum(piece => piece.Indices.Length / 3);
-
     internal Piece[] Pieces { get; }
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.Pieces, .. b.Pieces]);

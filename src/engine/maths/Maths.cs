@@ -1,5 +1,6 @@
 namespace Rivetmoor.Engine;
 
+/// <summary>The small sums that the standard library lacks.</summary>
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180f;

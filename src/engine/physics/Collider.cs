@@ -8,8 +8,6 @@ public abstract class Collider : Component
     /// <summary>The shape's extent in its node's space.</summary>
     public abstract Bounds LocalBounds { get; }
 
-    public Bounds WorldBounds => LocalBounds.Transformed(Node.WorldMatrix);
-
     internal static List<Collider> Running => _running.Value;
 
     /// <summary>The nearest hit among the running colliders on the mask's layers that pass the test, if one is given.</summary>

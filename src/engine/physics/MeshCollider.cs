@@ -6,8 +6,6 @@ namespace Rivetmoor.Engine.Physics;
 /// <summary>The front faces of a mesh. Triangles that follow each other lie close, so a ray skips them by the run.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
-    /// <summary>Lets a ray along the shared edge of two triangles hit one of them.</summary>
-    private const float EdgeMargin = 1e-5f;
     private const float BoundsMargin = 1e-3f;
     private const int IndicesPerRun = 32 * 3;
 
@@ -46,24 +44,12 @@ public sealed class MeshCollider(Mesh mesh) : Collider
         int end = Math.Min(indices.Length, (run + 1) * IndicesPerRun);
         for (int first = run * IndicesPerRun; first < end; first += 3)
         {
-            var corner = vertices[indices[first]].Position;
-            var side1 = vertices[indices[first + 1]].Position - corner;
-            var side2 = vertices[indices[first + 2]].Position - corner;
-            var normal = Vector3.Cross(side1, side2);
-            float facing = -Vector3.Dot(ray.Direction, normal);
-            if (facing <= 0f)
+            var a = vertices[indices[first]].Position;
+            var b = vertices[indices[first + 1]].Position;
+            var c = vertices[indices[first + 2]].Position;
+            if (ray.Cross(a, b, c) is var (distance, _, _) && !(nearest?.Distance <= distance))
             {
-                continue;
-            }
-
-            var toOrigin = ray.Origin - corner;
-            var across = Vector3.Cross(toOrigin, ray.Direction);
-            float u = Vector3.Dot(side2, across) / facing;
-            float v = -Vector3.Dot(side1, across) / facing;
-            float distance = Vector3.Dot(toOrigin, normal) / facing;
-            if (u >= -EdgeMargin && v >= -EdgeMargin && u + v <= 1f + EdgeMargin && distance >= 0f && !(nearest?.Distance <= distance))
-            {
-                nearest = (distance, normal);
+                nearest = (distance, Vector3.Cross(b - a, c - a));
             }
         }
 

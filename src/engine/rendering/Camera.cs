@@ -9,10 +9,8 @@ public readonly record struct Viewport(float X, float Y, float Width, float Heig
 /// <summary>Looks along its node's Z. Its pixels are those of its target, counted from the bottom left.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The running camera with <see cref="IsMain"/> that was enabled last.</summary>
-    public static Camera? Main => Stage.Current.Cameras.FindLast(static camera => camera.IsMain);
-
-    public bool IsMain { get; set; } = true;
+    /// <summary>The running camera that was enabled last.</summary>
+    public static Camera? Main => Stage.Current.Cameras.LastOrDefault();
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 50f;
@@ -28,9 +26,6 @@ public sealed class Camera : Component
 
     /// <summary>Shown where nothing is drawn; it may be clear.</summary>
     public Color Background { get; set; } = Color.Hex(0x14181C);
-
-    /// <summary>A bit for each <see cref="Node.Layer"/> that is drawn.</summary>
-    public int LayerMask { get; set; } = ~0;
 
     public Vector2 TargetSize => Target?.Size ?? Display.Size;
 
@@ -59,8 +54,6 @@ public sealed class Camera : Component
 
     /// <summary>How far the picture's right and top edges lie from its middle, one metre ahead.</summary>
     private Vector2 Slope => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f) * PixelSize / PixelSize.Y;
-
-    public bool Draws(Node node) => (LayerMask & (1 << node.Layer)) != 0;
 
     public Ray RayThrough(Vector2 pixel)
     {

@@ -15,7 +15,7 @@ public sealed partial class Node(string name = "Node") : IOwner
 
     public string Name { get; set; } = name;
 
-    /// <summary>From 0 to 31: the bit that cameras and raycasts test against their masks.</summary>
+    /// <summary>From 0 to 31: the bit that raycasts test against their masks.</summary>
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }

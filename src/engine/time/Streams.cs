@@ -5,20 +5,12 @@ public static class Streams
 {
     private static readonly PerHost<Subject<Unit>> _frame = Of(FramePhase.Frame);
     private static readonly PerHost<Subject<Unit>> _physicsStep = Of(FramePhase.PhysicsStep);
-    private static readonly PerHost<Subject<Unit>> _lateFrame = Of(FramePhase.LateFrame);
 
     public static Observable<Unit> EveryFrame => _frame.Value;
 
     public static Observable<Unit> EveryPhysicsStep => _physicsStep.Value;
 
-    public static Observable<Unit> EveryLateFrame => _lateFrame.Value;
-
-    public static Observable<Unit> NextFrame => Once(Wait.NextFrame);
-
     public static Observable<Unit> Timer(float seconds) => Once(Wait.Seconds(seconds));
-
-    public static Observable<Unit> Interval(float seconds) =>
-        Observable.Create<Unit>(observer => Scheduler.Every(seconds, () => observer.OnNext(Unit.Default)));
 
     /// <summary>Ends a subscription when the component is destroyed.</summary>
     public static T AddTo<T>(this T subscription, Component owner)

@@ -17,9 +17,6 @@ public static class Time
     /// <summary>Game seconds since the host was made: the sum of every <see cref="Delta"/>.</summary>
     public static double Now => _state.Value.Now;
 
-    /// <summary>Seconds since the host was made, stalls included.</summary>
-    public static double RealTime => _state.Value.RealTime;
-
     public static long Frame => _state.Value.Frame;
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
@@ -38,7 +35,6 @@ public static class Time
     {
         var state = _state.Value;
         state.Frame++;
-        state.RealTime += seconds;
         state.Delta = Math.Clamp(seconds, 0f, LongestFrame);
         state.Now += state.Delta;
         state.Unsimulated += state.Delta;
@@ -53,7 +49,6 @@ public static class Time
     {
         public float Delta;
         public double Now;
-        public double RealTime;
         public double Unsimulated;
         public long Frame;
     }

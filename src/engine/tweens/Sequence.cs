@@ -27,12 +27,6 @@ public sealed class Sequence(IOwner owner) : Tween(owner)
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
-    {
-        _lastStart = _duration += seconds;
-        return this;
-    }
-
     /// <summary>Runs an action once, when the sequence first gets this far.</summary>
     public Sequence AppendCallback(Action action) => Append(new Sequence(_owner).OnComplete(action));
 

@@ -54,9 +54,6 @@ public abstract class Tween
     public static Tween To(IOwner owner, Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float seconds) =>
         new ValueTween<Quaternion>(owner, get, set, end, seconds, Quaternion.Slerp);
 
-    public static Tween To(IOwner owner, Func<Color> get, Action<Color> set, Color end, float seconds) =>
-        new ValueTween<Color>(owner, get, set, end, seconds, Color.Lerp);
-
     public static Tween Between(IOwner owner, float start, float end, float seconds, Action<float> set) =>
         To(owner, () => start, set, end, seconds);
 

@@ -41,8 +41,8 @@ public sealed class HostTests
         owner.Every(1, () => calls.Add($"tick {Time.Frame}"));
         owner.After(1, () => calls.Add("once"));
         owner.After(2.5f, () => calls.Add("too late"));
-        Streams.NextFrame.Subscribe(_ => calls.Add($"next {Time.Frame}"));
-        Streams.Interval(2.5f).Subscribe(_ => calls.Add("stream")).AddTo(owner);
+        owner.NextFrame(() => calls.Add($"next {Time.Frame}"));
+        Streams.Timer(2.5f).Subscribe(_ => calls.Add("stream")).AddTo(owner);
         cancelled.After(1, () => calls.Add("cancelled"));
         cancelled.CancelCalls();
 

@@ -55,7 +55,7 @@ public sealed class LayoutTests : IDisposable
     public void A_box_that_fits_its_content_grows_with_a_text_that_wraps_deep_inside_it()
     {
         var text = Value("Rust").Wrapped().Flex();
-        var box = Show(Column(Row(Spacer(20), text)).Width(300).At(Anchor.Centre));
+        var box = Show(Column(Row(Stack().Size(20), text)).Width(300).At(Anchor.Centre));
         float oneLine = box.Rect.Height;
 
         text.Get<Label>().Text = Sentence;

@@ -13,14 +13,4 @@ public static class Screenshots
         UserInterface.Paint(canvas);
         return bitmap;
     }
-
-    public static T SaveInterface<T>(this T game, string pngPath)
-        where T : IDrivable
-    {
-        using var bitmap = Take();
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath)) ?? ".");
-        File.WriteAllBytes(pngPath, png.ToArray());
-        return game;
-    }
 }

@@ -81,9 +81,10 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
+    // A test run in the background ignores interrupts, and would pass that on to the program.
     private static ChildProcess Start(string program, string? display, string[] arguments) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments],
+        "env",
+        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments],
         ("DISPLAY", display),
         ("WAYLAND_DISPLAY", null),
         ("XDG_RUNTIME_DIR", Path.GetTempPath()),

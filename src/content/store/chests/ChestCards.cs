@@ -55,8 +55,7 @@ internal static class ChestCards
     private static Node PartFace()
     {
         var view = new PartChestRewardView();
-        var showcase = PartShowcase(
-            view, Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.IsPremium)));
+        var showcase = PartShowcase(view, PremiumBadge().ShownWhen(view, nameof(view.IsPremium)));
         showcase.AddChild(Picture("trim/glow-premium").ShownWhen(view, nameof(view.IsPremium))).SiblingIndex = 0;
         return Face(view, showcase, PartName(view).Heading().Wrapped(), PartKindLine(view, nameof(Part.category)));
     }

@@ -37,7 +37,7 @@ internal static class CratePopup
     private static Node Goods(int position)
     {
         var view = new CrateCardView { cardBg = new("trim/glow-plain"), cardBgNew = new("trim/glow-amber") };
-        var premium = Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight).ShownWhen(view, nameof(view.isPremium));
+        var premium = PremiumBadge().ShownWhen(view, nameof(view.isPremium));
         var build = Button("Build", "Garage.Cards.BUILD", view.OnClaim, "wrench").ShownWhen(view, nameof(view.canBeClaimed));
         return Column(
             Showcase(Picture().Bind(view, nameof(view.sprite)), premium).Flex().ShownWhen(view, nameof(view.isPart)),

@@ -38,10 +38,10 @@ internal static class BlackMarketTab
             PartName(view).Small().Centred(),
             BlueprintPips(view, nameof(BlackMarketOffer.ownedCards)),
             Price(view).Centred().On(Plates.Pill).Height(Theme.TitleText)).Gap(Theme.Tight);
-        face.Bind(view, nameof(view.soldOutOpacity), face.Add<Group>(), nameof(Group.Alpha));
+        face.BindOpacity(view, nameof(view.soldOutOpacity));
         var card = Card("Offer", face, AlertDot().ShownWhen(view, nameof(BlackMarketOffer.isNew))).OnClick(view.SelectOffer);
         return card.With(view)
-            .Bind(view, nameof(BlackMarketOffer.isSelected), (bool on) => card.On(on ? Plates.Selected : Plates.Card));
+            .SelectedWhen(view, nameof(BlackMarketOffer.isSelected));
     }
 
     /// <summary>The blueprint, with how many are left and whether one more completes the player's set.</summary>

@@ -53,12 +53,10 @@ internal static class GaragePopups
             Showcase(
                 Picture("trim/glow-premium"),
                 Picture().Bind(view, nameof(Part.icon)),
-                Badge(Text("Goods.PREMIUM"), Theme.Premium).At(Anchor.BottomRight)).Flex()).Height(PictureHeight),
+                PremiumBadge()).Flex()).Height(PictureHeight),
         PartName(view).Heading().Centred(),
         Text("Popup.FullCards.TEXT", $"{Tank.PREMIUM_PART_EXTRA_MULTIPLIER * 100:0}").Wrapped().Centred(),
-        EvenRow(
-            DismissButton("Dismiss", "Popup.NOT_NOW"),
-            MainButton("Collect", "Garage.Cards.BUILD", icon: "wrench").ButtonSlot(0)))
+        OrNotNow(MainButton("Collect", "Garage.Cards.BUILD", icon: "wrench")))
         .Gap(Theme.Roomy));
 
     private static Node MoreCards() => Dialog(

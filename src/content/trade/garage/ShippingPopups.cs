@@ -36,7 +36,7 @@ internal static class ShippingPopups
                 ScoutingItem.GOLD_SHIPPING_MULTIPLIER,
                 PriceButton("Instant", "Garage.Tanks.SHIP", Amount(MoneyType.Gold).LabelSlot(GoldPriceLabel), main: false)))
             .Gap(Theme.Roomy),
-        Value().Small().Quiet().Centred().LabelSlot(AdNoticeLabel).ImageSlot(0)).DialogWidth(MethodsWidth);
+        AdNotice().LabelSlot(AdNoticeLabel).ImageSlot(0)).DialogWidth(MethodsWidth);
 
     private static Node Method(int index, string picture, string nameKey, float multiplier, Node button) => Card("Method", Column(
         Picture(picture).Height(PictureHeight),
@@ -49,9 +49,7 @@ internal static class ShippingPopups
         "Garage.Tanks.DeliverPopup.TITLE",
         Picture("scenes/shipping-instant").Height(PictureHeight),
         Text("Garage.Tanks.DeliverPopup.TEXT", ScoutingService.DeliverNowHourCost).Wrapped().Centred(),
-        EvenRow(
-            DismissButton("Dismiss", "Popup.NOT_NOW"),
-            PriceButton("Deliver", "Garage.Tanks.DeliverPopup.DELIVER", Amount(MoneyType.Gold).LabelSlot(0)).ButtonSlot(0)));
+        OrNotNow(PriceButton("Deliver", "Garage.Tanks.DeliverPopup.DELIVER", Amount(MoneyType.Gold).LabelSlot(0))));
 
     /// <summary>With nowhere to leave a review, it only says thank you.</summary>
     private static Node Rating()

@@ -23,7 +23,7 @@ internal static class TankCards
                 .HiddenWhen(view, nameof(view.IsStateRepairOrSell)),
             Actions(view)).Gap(12));
         card.Bind(view, nameof(view.cardScale), card.Rect, nameof(AnchoredRect.Scale))
-            .Bind(view, nameof(view.IsCurrentlyInRepair), (bool inRepair) => card.On(inRepair ? Plates.Selected : Plates.Card));
+            .SelectedWhen(view, nameof(view.IsCurrentlyInRepair));
         return Cell("Tank card", card.Pulsing(out view.highlight)).With(view);
     }
 

@@ -13,7 +13,7 @@ internal static class OrderPin
             .Named("Order marker").Size(200, 168);
         return marker.With(view).With(controller).OnClick(controller.TriggerAction)
             .Bind(view, nameof(view.position), (Vector2 position) => marker.PlacedAt(position))
-            .Bind(view, nameof(view.opacity), marker.Add<Group>(), nameof(Group.Alpha));
+            .BindOpacity(view, nameof(view.opacity));
     }
 
     private static Node Pin(OrderMarkerView view) => Stack(

@@ -25,7 +25,7 @@ internal static class OrderPopups
             onClick: null,
             Icon("play-ad"),
             Text("Popup.NewOffers.AD", ScoutingPanel.TimeToAdBelow.TotalHours).Bold()).ButtonSlot(0),
-        Value().Small().Quiet().Centred().LabelSlot(1).ImageSlot(0));
+        AdNotice().LabelSlot(1).ImageSlot(0));
 
     private static Node NoMoreSlots()
     {
@@ -34,9 +34,7 @@ internal static class OrderPopups
             "Popup.NoSlots.TITLE",
             Picture("map/garage").Height(PictureHeight),
             Paragraph("Popup.NoSlots.TEXT"),
-            EvenRow(
-                DismissButton("Dismiss", "Popup.NOT_NOW"),
-                MainButton("To garage", "Popup.NoSlots.GO", garage.Open, "garage").With(garage).ButtonSlot(0)))
+            OrNotNow(MainButton("To garage", "Popup.NoSlots.GO", garage.Open, "garage").With(garage)))
             .With(new NoMoreGarageSlotsPopup());
     }
 

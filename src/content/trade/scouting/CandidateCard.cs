@@ -47,7 +47,7 @@ internal static class CandidateCard
         var buy = PriceButton("Buy now", "Scouting.BUY_NOW", Amount(MoneyType.Gold, $"{goldPrice}"), main: false);
         return Column(
                 raise.EnabledWhen(view, nameof(view.raiseButtonInteractable))
-                    .Bind(view, nameof(view.raiseButtonOpacity), raise.Add<Group>(), nameof(Group.Alpha)),
+                    .BindOpacity(view, nameof(view.raiseButtonOpacity)),
                 buy.Into(out view.buyButton).EnabledWhen(order, nameof(order.isAvailable)))
             .Gap(Theme.Tight).ShownWhen(view, nameof(view.hasRequiredLevel));
     }

@@ -70,7 +70,7 @@ internal static class ScoutingScreen
                 Paragraph("Scouting.DRAW_HINT").Small().Quiet().HiddenWhen(order, nameof(order.isBought)),
                 outcome.ShownWhen(order, nameof(order.isActive))).Flex(),
             buy.Height(88).EnabledWhen(order, nameof(order.isAvailable))
-                .Bind(order, nameof(order.buyButtonOpacity), buy.Add<Group>(), nameof(Group.Alpha))).Gap(Theme.Tight);
+                .BindOpacity(order, nameof(order.buyButtonOpacity))).Gap(Theme.Tight);
     }
 
     private static Node LevelNeeded(ScoutingItemView order) => Well(Column(

@@ -82,5 +82,5 @@ internal static class ShopPopups
         Paragraph("Popup.RenewMarket.TEXT"),
         PriceButton("Pay", "Market.RENEW", Amount(MoneyType.Gold).LabelSlot(0)).ButtonSlot(1),
         AdButton("Watch ad", "Popup.RenewMarket.AD").ButtonSlot(0),
-        Value().Small().Quiet().Centred().LabelSlot(1).ImageSlot(0));
+        AdNotice().LabelSlot(1).ImageSlot(0));
 }

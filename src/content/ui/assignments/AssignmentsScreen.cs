@@ -74,7 +74,7 @@ internal static class AssignmentsScreen
         var row = Card(name, Stack(line.Gap(Theme.Roomy).DockTop(RowHeight), description).Clipped())
             .Pad(Theme.Roomy, 0).Height(RowHeight);
         return row.With(view)
-            .Bind(view, nameof(view.isFinished), (bool finished) => row.On(finished ? Plates.Selected : Plates.Card));
+            .SelectedWhen(view, nameof(view.isFinished));
     }
 
     private static Node ClaimOrStatus<T>(AssignmentView<T> view, Action claim)

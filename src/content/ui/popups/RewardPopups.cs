@@ -21,7 +21,7 @@ internal static class RewardPopups
                 Unlock("toolbox", "Popup.LevelUp.NEW_TOOLS", Value().Small().Bold().Centred().LabelSlot(3)).ImageSlot(1),
                 Unlock("garage", "Popup.LevelUp.NEW_SLOT", null).ImageSlot(2)),
             ClaimButtons(),
-            Notice(4).ImageSlot(3))
+            AdNotice().LabelSlot(4).ImageSlot(3))
         .MustBeAnswered().With(new SoundWhenShown(Sound.LevelUp));
 
     private static Node DailyClaim() => Dialog(
@@ -29,14 +29,14 @@ internal static class RewardPopups
         Emblem("assignments", Theme.Amber),
         EvenRow(Reward("cash", 0).ImageSlot(1), Reward("gold", 1).ImageSlot(2)),
         ClaimButtons(),
-        Notice(2).ImageSlot(0));
+        AdNotice().LabelSlot(2).ImageSlot(0));
 
     private static Node AchievementClaim() => Dialog(
         "Popup.AchievementClaim.TITLE",
         Emblem("trophy", Theme.Gold),
         EvenRow(Reward("fame", 0).ImageSlot(2), Reward("cash", 1).ImageSlot(0), Reward("gold", 2).ImageSlot(1)),
         ClaimButtons(),
-        Notice(3).ImageSlot(3));
+        AdNotice().LabelSlot(3).ImageSlot(3));
 
     private static Node MonthlyCard() => Dialog(
         "Popup.GoldenDay.TITLE",
@@ -55,7 +55,4 @@ internal static class RewardPopups
 
     private static Node ClaimButtons() =>
         EvenRow(MainButton("Claim", "Popup.CLAIM").ButtonSlot(0), AdButton("Double", "Popup.CLAIM_DOUBLE").ButtonSlot(1));
-
-    /// <summary>Says why there is no ad, when there is none.</summary>
-    private static Node Notice(int label) => Value().Small().Quiet().Centred().LabelSlot(label);
 }

@@ -15,9 +15,7 @@ internal static class ShortagePopups
         "Popup.NoGold.TITLE",
         Picture("store/gold-2").Height(PictureHeight),
         Paragraph("Popup.NoGold.TEXT"),
-        EvenRow(
-            DismissButton("Dismiss", "Popup.NOT_NOW"),
-            MainButton("To store", "Popup.NoGold.STORE", () => GameEvents.Send("Goto PremiumStore")).ButtonSlot(0)));
+        OrNotNow(MainButton("To store", "Popup.NoGold.STORE", () => GameEvents.Send("Goto PremiumStore"))));
 
     private static Node NoMoney() => Dialog<NoMoneyAdHandler>("Popup.NoMoney.TITLE", offer => Column(
         Picture("store/cash-2").Height(PictureHeight),
@@ -27,5 +25,5 @@ internal static class ShortagePopups
             DismissButton("Dismiss", "Popup.NOT_NOW"),
             AdButton("Watch ad", "Popup.WATCH_AD", offer.OnClick).Into(out offer.adButton).ButtonSlot(0)
                 .AddChildren(Amount(MoneyType.Cash, $"+{offer.moneyAdReward:N0}"))),
-        Value().Small().Quiet().Centred().Into(out offer.dimLabel).Into(out offer.dimObject)).Gap(Theme.Roomy));
+        AdNotice().Into(out offer.dimLabel).Into(out offer.dimObject)).Gap(Theme.Roomy));
 }

@@ -9,9 +9,6 @@ internal static class TopBar
 {
     private const float PillHeight = 60;
 
-    /// <summary>Above the screens, below the popups.</summary>
-    private const int ChangeOrder = 1;
-
     public static Node Build()
     {
         var cash = Row(Balance(MoneyType.Cash), IconButton("More cash", "plus").OpensExchange()).Gap(Theme.Tight);
@@ -70,7 +67,7 @@ internal static class TopBar
 
         // It drifts over whatever the screen has up there, so it brings its own plate.
         view.floatingText = new Label { FontSize = Theme.BodyText, Color = Theme.ColorOf(money) };
-        var change = Layer("Change", ChangeOrder).On(Plates.Menu).With(view.floatingText).Bold().Centred()
+        var change = Layer("Change", LayerOrder.OverScreens).On(Plates.Menu).With(view.floatingText).Bold().Centred()
             .Size(168, 48).PassThrough();
         return Row(
                 Icon(size: 52).Setup<Picture>(icon => icon.Sprite = Theme.IconOf(money)),

@@ -6,7 +6,6 @@ namespace Rivetmoor.Content.Workshop;
 /// <summary>What floats over the renovation bay: the job sheet, the modes, the part card, the tips and the hold ring.</summary>
 internal static class RenovationInterface
 {
-    private const int SortingOrder = -1;
     private const float TipWidth = 820;
     private const float ModesWidth = 860;
     private const float RingSize = 168;
@@ -17,7 +16,7 @@ internal static class RenovationInterface
         var controls = Stack(JobSheet.Build(manager), Modes(manager), SlotCard.Build(manager), Tips(view), Extras(manager));
         var betweenBars = Stack(controls.Pad(Theme.Roomy), ValuePanel.Build(view.renovationDetailView))
             .Inset(0, Theme.TopBarHeight, 0, Theme.NavBarHeight);
-        return Layer("Renovation interface", SortingOrder, betweenBars, HoldRing(manager))
+        return Layer("Renovation interface", LayerOrder.SceneInterface, betweenBars, HoldRing(manager))
             .With(view).With(view.renovationDetailView);
     }
 
@@ -29,7 +28,7 @@ internal static class RenovationInterface
                 Mode("Disassembly", "Renovation.DISASSEMBLY", "disassemble", nameof(view.isRepairDisassembly))
                     .OnClick(manager.GotoDisassembly),
                 Mode("Assembly", "Renovation.ASSEMBLY", "assemble", nameof(view.isRepairAssembly)).OnClick(manager.GotoAssembly))
-            .Into(out Group dimmed).Bind(view, nameof(view.viewOpacityInPreviewMode), dimmed, nameof(dimmed.Alpha));
+            .BindOpacity(view, nameof(view.viewOpacityInPreviewMode));
         var preview = Tabs(
             Lit(Tab("Preview", "Renovation.PREVIEW", "explode", manager.OnPartsPreview), nameof(view.viewIsInPreviewMode)));
         return Glass(Column(hint, Row(tabs, preview).Align(Anchor.Centre)).Gap(Theme.Tight))
@@ -44,7 +43,7 @@ internal static class RenovationInterface
 
     private static Node Tips(RenovationStateView view)
     {
-        var nothingToRepair = new Canvas { SortingOrder = SortingOrder, Enabled = false };
+        var nothingToRepair = new Canvas { SortingOrder = LayerOrder.SceneInterface, Enabled = false };
         var advice = Tip("Nothing to repair", "premium", "Renovation.Tip.NOTHING_TO_REPAIR", Color.White).With(nothingToRepair);
         var toasts = Stack(
             Tip("Blocked tip", "warning", "Renovation.Tip.BLOCKED", Theme.Danger).Into(out view.umountConntectedFirstToast),

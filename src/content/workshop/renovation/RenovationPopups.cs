@@ -19,9 +19,7 @@ internal static class RenovationPopups
         "Popup.NeedBetterTools.TITLE",
         Picture("tools/rare").Height(PictureHeight),
         Paragraph("Popup.NeedBetterTools.TEXT"),
-        EvenRow(
-            DismissButton("Dismiss", "Popup.NOT_NOW"),
-            MainButton("To tools", "Popup.NeedBetterTools.GO", () => GameEvents.Send("Goto Tools"), "toolbox").ButtonSlot(0)));
+        OrNotNow(MainButton("To tools", "Popup.NeedBetterTools.GO", () => GameEvents.Send("Goto Tools"), "toolbox")));
 
     private static Node NeedPremiumTools() => Dialog(
         "Popup.NeedPremiumTools.TITLE",

@@ -23,10 +23,8 @@ internal sealed class CasterTracker
 
     public bool SceneryChanged { get; private set; }
 
-    /// <param name="stage">Holds the renderers.</param>
-    /// <param name="camera">What it does not draw casts no shadow.</param>
     /// <param name="startOver">Forgets all that is known, and takes everything for scenery.</param>
-    public void Update(Stage stage, Camera camera, bool startOver)
+    public void Update(Stage stage, bool startOver)
     {
         _frame++;
         SceneryChanged = startOver;
@@ -40,7 +38,7 @@ internal sealed class CasterTracker
 
         foreach (var renderer in stage.Renderers)
         {
-            if (renderer is { CastsShadows: true, Materials: [{ Blending: Blending.Opaque }, ..] } && camera.Draws(renderer.Node))
+            if (renderer is { CastsShadows: true, Materials: [{ Blending: Blending.Opaque }, ..] })
             {
                 Visit(renderer, startOver);
             }

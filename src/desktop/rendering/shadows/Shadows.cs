@@ -26,9 +26,9 @@ internal sealed class Shadows(GL gl, ShadowTools tools, int size) : IDisposable
     /// <summary>The width of a texel of the key light's map in metres.</summary>
     public float TexelSize { get; private set; }
 
-    public void Update(Stage stage, Camera camera, SceneLighting lighting)
+    public void Update(Stage stage, SceneLighting lighting)
     {
-        _casters.Update(stage, camera, startOver: lighting != _lighting);
+        _casters.Update(stage, startOver: lighting != _lighting);
         _lighting = lighting;
         UpdateKey(lighting);
         UpdateContact(lighting.ShadowArea, lighting.GroundHeight);

@@ -3,17 +3,13 @@ namespace Rivetmoor.Engine.UI;
 /// <summary>One line of typed text. It takes the keyboard while it is selected.</summary>
 public sealed class TextField : Element, ISelectable
 {
+    private const int MaxLength = 32;
     private const string Caret = "|";
 
     private readonly Label _label;
     private int _caret;
 
     public TextField(Label label) => (_label, CatchesPointer) = (label, true);
-
-    /// <summary>Enter was pressed.</summary>
-    public event Action<string>? Submitted;
-
-    public int MaxLength { get; init; } = 32;
 
     public string Text
     {
@@ -68,7 +64,6 @@ public sealed class TextField : Element, ISelectable
         else if (Input.KeyPressed(Key.Enter))
         {
             UserInterface.Selected = null;
-            Submitted?.Invoke(Text);
         }
     }
 

@@ -1,10 +1,14 @@
+using Rivetmoor.Engine.Rendering;
 using SkiaSharp;
 
 namespace Rivetmoor.Engine.UI;
 
+/// <summary>Hands the engine's colours to Skia.</summary>
 internal static class SkiaColors
 {
-    public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
-
-    private static byte Byte(float channel) => (byte)((Maths.Clamp01(channel) * 255) + 0.5f);
+    public static SKColor ToSkia(this Color color)
+    {
+        Rgba bytes = color;
+        return new SKColor(bytes.R, bytes.G, bytes.B, bytes.A);
+    }
 }

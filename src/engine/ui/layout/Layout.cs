@@ -8,8 +8,6 @@ public abstract class Layout : Element
     /// <summary>Where the children gather when they do not fill the room; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Relayout(ref field, value); } = Anchor.TopLeft;
 
-    public Insets Padding => Rect.Padding;
-
     /// <summary>The length that the children need, padding aside.</summary>
     internal abstract float Measure(Axis axis, float width);
 

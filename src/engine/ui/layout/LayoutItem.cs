@@ -10,8 +10,6 @@ public sealed class LayoutItem : Element
     /// <summary>Stands in for the content's width. Unlike a fixed width, it gives way when room is short.</summary>
     public float? PreferredWidth { get; set => Relayout(ref field, value); }
 
-    public float? PreferredHeight { get; set => Relayout(ref field, value); }
-
     /// <summary>Its share of the room that the other items of a row or column leave.</summary>
     public float Flex { get; set => Relayout(ref field, value); }
 
@@ -20,5 +18,5 @@ public sealed class LayoutItem : Element
 
     internal float Min(Axis axis) => axis == Axis.Horizontal ? MinWidth : MinHeight;
 
-    internal float? Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
+    internal float? Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : null;
 }

@@ -8,8 +8,6 @@ public sealed class LineLayout(Axis axis) : Layout
 {
     private readonly List<float> _lengths = [];
 
-    public Axis Axis => axis;
-
     public float Spacing { get; set => Relayout(ref field, value); }
 
     internal override float Measure(Axis measured, float width)

@@ -28,9 +28,6 @@ public sealed class Popup : Showable
     /// </summary>
     public Action? OnBackKey { get; set; }
 
-    /// <summary>It is not destroyed when it has closed, and can be shown again.</summary>
-    public bool IsReusable { get; set; }
-
     /// <summary>While set, the popup waits out of sight, and neither the pointer nor the back key stops at it.</summary>
     public bool IsSetAside
     {
@@ -110,10 +107,7 @@ public sealed class Popup : Showable
     private protected override void OnHidden()
     {
         Popups.Forget(this);
-        if (!IsReusable)
-        {
-            Node.Destroy();
-        }
+        Node.Destroy();
     }
 
     protected override void OnDestroy() => Popups.Forget(this);

@@ -84,8 +84,8 @@ public sealed class LooksRoute : IRoute
     private static Node AddTank(Node stage, TankDesign design, Action<PartMaterialController> look)
     {
         var model = TankModel.Of(design);
-        var outside = design.Groups.Where(group => !group.IsInside).SelectMany(group => group.Slots);
-        var tank = stage.AddChild(new Node(design.Name, outside.Select(slot => model.MeshOf(slot).CreateNode(slot.Name))));
+        var parts = design.OuterSlots.Select(slot => model.MeshOf(slot).CreateNode(slot.Name));
+        var tank = stage.AddChild(new Node(design.Name, parts));
         tank.AllBelow<PartMaterialController>().ToList().ForEach(look);
         return tank;
     }
