@@ -38,13 +38,6 @@ public sealed partial class BattleManager
         player.tank.health.Value = player.tank.maxHealth.Value;
     }
 
-    /// <summary>To quit under a result popup is to claim the prize, or to give up.</summary>
-    protected override void OnQuit()
-    {
-        CountResult();
-        Player.Instance.Save();
-    }
-
     private void ShowWin()
     {
         _countResult = static () =>

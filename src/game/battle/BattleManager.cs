@@ -62,6 +62,8 @@ public sealed partial class BattleManager : Component
 
     protected override void OnDestroy()
     {
+        // The field closes under a waiting result popup only when the game quits: that claims the prize, or gives up.
+        CountResult();
         if (CurrentInstance == this)
         {
             _currentInstance.Value = null;
