@@ -68,6 +68,10 @@ public static class WorkshopJobs
             {
                 game.Tap("Step Paint");
             }
+            else if (game.Shows("All ranges"))
+            {
+                game.Tap("All ranges");
+            }
 
             return game.TapTile<PaintingGroupView>(range).TapTile<PaintingView>(paint)
                 .RunUntil(() => TankPaintingController.CurrentInstance is { isAnimationActive.Value: false }, "the paint to dry")

@@ -45,11 +45,19 @@ internal sealed partial class Errands
 
     private void TakeAnOrder()
     {
-        // A jump of the clock is noticed within a second, and may take the order with it.
-        game.Run(1f);
-        if (AffordableOrder() is { } order)
+        // A jump of the clock is noticed within a second, and may take the order with it: so the order is chosen on
+        // the map, and left alone if it runs out while its screen opens.
+        game.Tap("Goto Map").Run(1f);
+        if (AffordableOrder() is not { } order)
         {
-            game.OpenOrder(order).Tap(order.price.Value <= Cash ? "Draw" : "Buy now").WaitFor("Garage/Tank card");
+            return;
+        }
+
+        string pay = order.price.Value <= Cash ? "Draw" : "Buy now";
+        game.TapMarker(order).WaitFor("Scouting/Customer");
+        if (order.status.Value == ScoutingStatus.Available && game.Shows(pay))
+        {
+            game.Tap(pay).WaitFor("Garage/Tank card");
         }
     }
 
