@@ -122,11 +122,14 @@ public sealed class HubJourneys
 
     [Theory]
     [InlineData(150, 100)]
+    [InlineData(150, 100, 1024, 768)]
     [InlineData(39, 39)]
     [InlineData(7, 7)]
-    public void A_board_is_paged_to_its_end_and_closes_with_the_players_own_row(int accounts, int listed)
+    public void A_board_is_paged_to_its_end_and_closes_with_the_players_own_row(
+        int accounts, int listed, int width = 1280, int height = 720)
     {
         using var game = Playtest.Start(1, Saves.AfterTutorial);
+        Display.Resize(width, height);
         var boards = (LocalLeaderboards)Host.Current.Get<ILeaderboards>();
         Enumerable.Range(1, accounts).ToList().ForEach(rank => boards.Enter("Wealth", $"account-{rank}", 1000 - rank));
 

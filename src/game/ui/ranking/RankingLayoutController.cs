@@ -8,6 +8,9 @@ public sealed class RankingLayoutController : PooledLayoutController<RankingItem
     /// <summary>From 0 at the top to 1 at the bottom. A list that fits its viewport is at its bottom.</summary>
     public Action<float>? onScrolled;
 
+    /// <summary>From 0 at the top to 1 at the bottom; 1 for a list that fits its viewport, which cannot be scrolled.</summary>
+    public float Progress => ScrollRect.Range > 0f ? GetScrollRectNormalizedPosition() : 1f;
+
     /// <summary>Appends rows and keeps the scroll position.</summary>
     public void AddRange(IEnumerable<RankingItem> rows)
     {
@@ -18,7 +21,7 @@ public sealed class RankingLayoutController : PooledLayoutController<RankingItem
     protected override void OnCreate()
     {
         base.OnCreate();
-        ScrollRect.Changed += () => onScrolled?.Invoke(ScrollRect.Range > 0f ? GetScrollRectNormalizedPosition() : 1f);
+        ScrollRect.Changed += () => onScrolled?.Invoke(Progress);
     }
 }
 

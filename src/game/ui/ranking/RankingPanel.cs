@@ -102,7 +102,12 @@ public sealed class RankingPanel : Component
 
         _allLoaded = page.Count < asked || rows.Count <= _loadedCount || rows.Count >= RankingService.MaxRankingEntries;
         _loadedCount = rows.Count;
-        if (_allLoaded && !rows.Exists(static row => row.key.Value == Player.Instance.playerIdentifier))
+        if (!_allLoaded)
+        {
+            // Rows that do not fill the list cannot be scrolled, which is what would ask for the next page.
+            OnListScrolled(layoutController.Progress);
+        }
+        else if (!rows.Exists(static row => row.key.Value == Player.Instance.playerIdentifier))
         {
             layoutController.Add(_service.CreateSelfOverTopItem(ActiveRanking));
         }
