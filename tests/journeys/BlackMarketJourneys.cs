@@ -19,8 +19,16 @@ public sealed class BlackMarketJourneys
         Popups.Queue("Get More Cards");
         game.Tap("Get More Cards/To shop").WaitFor("PartsShop/Lock");
         Assert.False(game.Shows("Offer") || game.CanTap("Renew"));
+        Assert.True(game.Shows("Background/Locked"));
         game.Tap("PartsShop/Parts tab").WaitFor("Shop part");
-        Assert.False(game.Shows("PartsShop/Lock"));
+        Assert.False(game.Shows("PartsShop/Lock") || game.Shows("Background/Locked"));
+
+        // The locked look comes back with the tab, and does not follow the player to the next screen.
+        game.Tap("PartsShop/Market tab").WaitFor("PartsShop/Lock");
+        game.Tap("Goto Map").WaitFor("Map").PressKey(Key.Escape).WaitFor("PartsShop/Lock");
+        Assert.True(game.Shows("Background/Locked"));
+        game.Tap("Goto Map").WaitFor("Map");
+        Assert.False(game.Shows("Background/Locked"));
     }
 
     [Theory]

@@ -42,9 +42,12 @@ public sealed class BackgroundController : Component
         UpdateVisibility();
     }
 
+    // The locked look belongs to the panel that asked for it, and goes with it. It cannot wait for the next panel to
+    // show: that panel states its own lock as it is enabled, which is before its showing begins.
     private void OnViewHide(string name)
     {
         _activePanels.Remove(name);
+        SetLockedVersion(false);
         UpdateVisibility();
     }
 
@@ -58,6 +61,5 @@ public sealed class BackgroundController : Component
         }
 
         view.Show(instantly: view.IsHiding && view.Visibility > SnapBackVisibility);
-        SetLockedVersion(false);
     }
 }
