@@ -1,4 +1,5 @@
 using Rivetmoor.PerformanceController;
+using Rivetmoor.UI.Map;
 using static Rivetmoor.Playtesting.Mechanic;
 
 namespace Rivetmoor.Tests;
@@ -196,8 +197,10 @@ public sealed class RenovationJourneys
     public void One_part_is_selected_at_a_time_and_useless_taps_bring_the_mode_tip()
     {
         using var game = Enter(Tools.Common);
+        var cashForAd = Scenes.All<WatchAdMoneyButton>().Single(offer => offer.Node.Scene == Bay.Node.Scene).Node.Rect;
         game.SelectSlot(Battery).SelectSlot(Clutch);
         Assert.Equal([Slot(Clutch)], Slots.Where(slot => slot.isSelected));
+        Assert.Equal(Vector2.Zero, cashForAd.Scale);
 
         PartSelectEventHandler refuse = (_, ref cancel) => cancel = true;
         Slot(Battery).parentGroup.OnPartSelect += refuse;
@@ -210,6 +213,7 @@ public sealed class RenovationJourneys
         Assert.True(game.Shows("Part card"));
         game.TapAt(SlotSight.PointOnBackground()).Run(1f);
         Assert.False(game.Shows("Part card"));
+        Assert.Equal(Vector2.One, cashForAd.Scale);
 
         game.Tap("Assembly").TapSlot(Clutch).TapSlot(Clutch);
         Assert.Equal(0, Bay.stateView.changeModeTipToUmount.Alpha);
