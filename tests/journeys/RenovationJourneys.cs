@@ -208,10 +208,10 @@ public sealed class RenovationJourneys
         Slot(Battery).parentGroup.OnPartSelect -= refuse;
         Assert.Same(Slot(Clutch), Bay.selectedPart);
 
-        var background = SlotSight.PointOnBackground();
+        var background = SlotSight.PointOnBackground()!.Value;
         game.Drag(background, background + new Vector2(30, 0)).Run(1f);
         Assert.True(game.Shows("Part card"));
-        game.TapAt(SlotSight.PointOnBackground()).Run(1f);
+        game.TapAt(SlotSight.PointOnBackground()!.Value).Run(1f);
         Assert.False(game.Shows("Part card"));
         Assert.Equal(Vector2.One, cashForAd.Scale);
 

@@ -11,6 +11,9 @@ public static class Mechanic
     private const float CameraSeconds = 0.75f;
     private const int LooksPerTurn = 8;
 
+    /// <summary>Wheel notches that undo the closest zoom.</summary>
+    private const float StepBack = 10f;
+
     /// <summary>The share of the window's height to drag for an eighth of a turn.</summary>
     private const float LookDrag = 0.222f;
 
@@ -50,8 +53,14 @@ public static class Mechanic
                         return point;
                     }
 
+                    if (SlotSight.PointOnBackground() is not { } from)
+                    {
+                        // So close that the tank fills the view: step back, as a player would.
+                        game.WheelAt(Display.Size / 2f, -StepBack).Run(CameraSeconds);
+                        continue;
+                    }
+
                     var drag = new Vector2(LookDrag, look == 0 ? tilt : 0f) * Display.Height;
-                    var from = SlotSight.PointOnBackground();
                     game.Drag(from, from + drag).Run(CameraSeconds);
                 }
             }

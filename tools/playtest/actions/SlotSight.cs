@@ -37,12 +37,13 @@ public static class SlotSight
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 
-    /// <summary>A point at which a press meets neither a part nor the interface.</summary>
-    public static Vector2 PointOnBackground() => Enumerable.Range(0, GridSide * GridSide)
+    /// <summary>A point at which a press meets neither a part nor the interface; null while the tank fills the view.</summary>
+    public static Vector2? PointOnBackground() => Enumerable.Range(0, GridSide * GridSide)
         .Select(index => Display.Size * (new Vector2(index % GridSide, index / GridSide) + new Vector2(0.5f)) / GridSide)
         .Where(point => !UserInterface.IsOver(point) &&
             RaycastCameraSyncer.CurrentInstance?.Pick(point)?.Collider.Node.Find<RenovationBackgroundDeselector>() is not null)
-        .MinBy(point => Vector2.Distance(point, Display.Size / 2f));
+        .Select(static point => (Vector2?)point)
+        .MinBy(point => Vector2.Distance(point!.Value, Display.Size / 2f));
 
     private static bool Hits(TankPartController slot, Vector2 point) =>
         Vector2.Clamp(point, Vector2.Zero, Display.Size) == point &&
