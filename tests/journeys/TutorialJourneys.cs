@@ -5,13 +5,16 @@ namespace Rivetmoor.Tests;
 public sealed class TutorialJourneys
 {
     [Theory]
-    [InlineData(60, "en-US")]
-    [InlineData(10, "ru-RU")]
-    [InlineData(10, "pl-PL")]
-    public void A_newcomer_who_presses_what_is_highlighted_finishes_the_first_job(int framesASecond, string language)
+    [InlineData(60, "en-US", 1280, 720)]
+    [InlineData(60, "en-US", 1024, 768)]
+    [InlineData(10, "ru-RU", 1280, 720)]
+    [InlineData(10, "pl-PL", 2560, 1080)]
+    public void A_newcomer_who_presses_what_is_highlighted_finishes_the_first_job(
+        int framesASecond, string language, int width, int height)
     {
         using var game = Playtest.Launch(seed: 3, Saves.Fresh);
         game.Bench.FrameSeconds = 1f / framesASecond;
+        Display.Resize(width, height);
         game.WaitUntilReady().Run(2f);
         TranslationManager.Instance.ChangeLangauge(language);
         Assert.False(game.Shows("Dialog box"), "The consent comes first.");

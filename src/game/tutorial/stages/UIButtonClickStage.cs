@@ -7,7 +7,6 @@ public sealed class UIButtonClickStage : CharacterTutorialStage
 {
     private const int Attempts = 20;
     private const float SecondsBetweenAttempts = 0.1f;
-    private const string RefreshEvents = "Refresh ";
 
     public FocusTarget target = new();
 
@@ -64,9 +63,12 @@ public sealed class UIButtonClickStage : CharacterTutorialStage
         BackKey.Disable();
         UntilFinished(BackKey.Enable);
 
-        // A list that refreshes deals its pooled rows anew, and the button found may then belong to another item.
-        UntilFinished(GameEvents.All.Where(static name => name.StartsWith(RefreshEvents, StringComparison.Ordinal))
-            .SelectMany(static _ => Streams.Timer(SecondsBetweenAttempts)).Subscribe(_ => target.FindAgain()));
+        // A list deals its pooled rows anew when it refreshes or fits itself to the window, and the button found may
+        // then belong to another item. So the resolver is asked again in every frame, as the hole follows its button.
+        if (target.runtimeResolver is not null)
+        {
+            UntilFinished(Streams.EveryFrame.Subscribe(_ => target.FindAgain()));
+        }
         base.OnStartStage(cameFrom);
     }
 }
